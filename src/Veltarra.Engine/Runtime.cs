@@ -1,0 +1,119 @@
+namespace Veltarra.Engine;
+
+/// <summary>
+/// One run of a game. All engine state lives here, behind small static fronts such as <see cref="Clock"/> and
+/// <see cref="Stage"/>, so a new runtime is a new start. A process has one at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    private readonly Queue<Action> answers = new();
+    private Interruption? interruption;
+    private bool closed;
+    private bool dropNextGap;
+
+    public Runtime(Host host, GameContent content)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A game is running already. Dispose its runtime first.");
+
+        current = this;
+        Host = host;
+        Loader = new SceneLoader(content.Scenes, World);
+        if (content.Scenes is [var first, ..])
+            Loader.Load(first.Name, held: false);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public Host Host { get; }
+    public int TargetFrameRate { get; internal set; } = 60;
+    public bool VerticalSync { get; internal set; }
+    public bool QuitRequested { get; internal set; }
+    public bool IsStandingStill => interruption is not null || closed;
+
+    internal FrameClock Time { get; } = new();
+    internal World World { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal SceneLoader Loader { get; }
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>
+    public void RunFrame(float realSeconds, Action? draw = null)
+    {
+        if (IsStandingStill)
+            return;
+
+        Time.BeginFrame(dropNextGap ? 0 : realSeconds);
+        dropNextGap = false;
+
+        Loader.Advance();
+        DeliverAnswers();
+        World.RunPendingStarts();
+        while (Time.TryBeginStep())
+            RunPhysicsStep();
+
+        World.Send(Notice.Frame);
+        Scheduler.RunFrame();
+        World.Send(Notice.LateFrame);
+        World.Send(Notice.AfterCamera);
+        draw?.Invoke();
+        Scheduler.RunEndOfFrame();
+        World.DestroyDoomed();
+    }
+
+    /// <summary>Queues a platform service's answer for the next frame. It also arrives if the loop stops first.</summary>
+    public void AnswerLater(Action answer) => answers.Enqueue(answer);
+
+    /// <summary>Tells the game, then stands the loop still. A second interruption is not announced.</summary>
+    public void Interrupt(Interruption reason)
+    {
+        if (IsStandingStill)
+            return;
+
+        interruption = reason;
+        World.Send(reason == Interruption.FocusLost ? Notice.FocusLost : Notice.Paused);
+        while (answers.Count > 0)
+            DeliverAnswers();
+    }
+
+    /// <summary>Ends an interruption with the notice that matches it. Without one it does nothing.</summary>
+    public void Resume()
+    {
+        if (closed || interruption is not { } reason)
+            return;
+
+        interruption = null;
+        dropNextGap = true;
+        World.Send(reason == Interruption.FocusLost ? Notice.FocusGained : Notice.Resumed);
+    }
+
+    /// <summary>
+    /// Sends the pause notice and ends the loop. No object is destroyed: some delete their saved records when they are.
+    /// </summary>
+    public void Close()
+    {
+        Interrupt(Interruption.Minimised);
+        closed = true;
+    }
+
+    /// <summary>Drops the run without a word to the game, as killing the process would.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+
+    private void RunPhysicsStep()
+    {
+        World.Send(Notice.PhysicsStep);
+        Scheduler.RunPhysicsStep();
+        Time.EndStep();
+    }
+
+    private void DeliverAnswers()
+    {
+        for (var due = answers.Count; due > 0; due--)
+            Log.Guard(answers.Dequeue());
+    }
+}

@@ -1,0 +1,40 @@
+namespace Veltarra.Engine.Timing;
+
+/// <summary>A running sequence of steps and waits. It ends for good when its owner's object is switched off.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> steps;
+
+    internal Routine(IEnumerable<Wait> steps) => this.steps = steps.GetEnumerator();
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>A wait never ends in the frame in which it began, unless it is for that frame's end or a step.</summary>
+    internal long WaitingSinceFrame { get; private set; }
+
+    /// <summary>Harmless when it has ended, and allowed from inside the routine.</summary>
+    public void Stop() => IsRunning = false;
+
+    internal void Resume()
+    {
+        if (!IsRunning)
+            return;
+
+        try
+        {
+            if (!steps.MoveNext())
+                Stop();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
+
+        if (!IsRunning)
+            return;
+
+        WaitingSinceFrame = Clock.FrameNumber;
+        Runtime.Current.Scheduler.Park(this, steps.Current);
+    }
+}
