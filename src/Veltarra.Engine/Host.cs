@@ -5,6 +5,7 @@ public sealed record Host
 {
     public required TimeProvider WallClock { get; init; }
     public required IRandomSource Random { get; init; }
+    public ITextMeasurer TextMeasurer { get; init; } = new EvenTextMeasurer();
     public required ILogSink Log { get; init; }
 
     /// <summary>The folder that outlives the program: saves and the log.</summary>

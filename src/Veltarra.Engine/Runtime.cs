@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
 
     public Host Host { get; }
+    public InputQueue Input { get; } = new();
     public int TargetFrameRate { get; internal set; } = 60;
     public bool VerticalSync { get; internal set; }
     public bool QuitRequested { get; internal set; }

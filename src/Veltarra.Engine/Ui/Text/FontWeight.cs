@@ -1,0 +1,7 @@
+namespace Veltarra.Engine.Ui;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+}
