@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Veltarra.Desktop.Platform;
+
+/// <summary>The few calls that MonoGame does not pass on from the SDL library that it ships.</summary>
+internal static unsafe partial class Sdl
+{
+    public const uint VideoSubsystem = 0x20;
+    public const uint ErrorBox = 0x10;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
+
+    public static string VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) ?? "";
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int Start(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value, HintPriority priority = HintPriority.Normal);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
+
+    /// <summary>Given no place to put the event, it leaves it in the queue.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static partial int WaitForEvent(SdlEvent* into, int milliseconds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    public static partial void StopTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
+    public static partial int SetSwapInterval(int interval);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowMessage(uint kind, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    {
+        if (name != Library)
+            return 0;
+
+        var file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return NativeLibrary.Load(file, assembly, path);
+    }
+
+    public enum HintPriority
+    {
+        Normal = 1,
+        AboveEnvironment = 2,
+    }
+}
