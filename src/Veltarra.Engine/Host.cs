@@ -15,4 +15,7 @@ public sealed record Host
     public required string SystemLanguage { get; init; }
 
     public required Action<Uri> OpenWebPage { get; init; }
+
+    /// <summary>None where nothing can be drawn.</summary>
+    public IPhotographer? Photographer { get; init; }
 }

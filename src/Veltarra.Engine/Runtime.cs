@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
 
     internal FrameClock Time { get; } = new();
     internal World World { get; } = new();
+    internal Scenery Scenery { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal SceneLoader Loader { get; }
 
@@ -57,7 +58,9 @@ public sealed class Runtime : IDisposable
         World.Send(Notice.Frame);
         Scheduler.RunFrame();
         World.Send(Notice.LateFrame);
+        Scenery.DriveRigs();
         World.Send(Notice.AfterCamera);
+        World.Lookout.Look(Scenery.Cameras);
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         World.DestroyDoomed();

@@ -25,6 +25,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public Bounds Transformed(in Matrix4x4 matrix) =>
         new(
             Vector3.Transform(Center, matrix),
-            (Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z).AsVector3()
+            (
+                Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z
+            ).AsVector3()
         );
 }

@@ -92,6 +92,12 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnLayerChanged() { }
 
+    /// <summary>The meshes of its object's tree (without any, its position) have come into some camera's view.</summary>
+    protected virtual void OnBecameVisible() { }
+
+    /// <summary>Follows each visible notice: when no camera sees it any more, or when it is hidden or destroyed.</summary>
+    protected virtual void OnBecameInvisible() { }
+
     /// <summary>The window was minimised or is closing; the loop stands still after this.</summary>
     protected virtual void OnPaused() { }
 
@@ -199,6 +205,8 @@ public abstract partial class Component : IDestroyable
             case Notice.ParentChanged: OnParentChanged(); break;
             case Notice.ChildrenChanged: OnChildrenChanged(); break;
             case Notice.LayerChanged: OnLayerChanged(); break;
+            case Notice.BecameVisible: OnBecameVisible(); break;
+            case Notice.BecameInvisible: OnBecameInvisible(); break;
             case Notice.Paused: OnPaused(); break;
             case Notice.Resumed: OnResumed(); break;
             case Notice.FocusLost: OnFocusLost(); break;

@@ -23,6 +23,8 @@ internal enum Notice
     Resumed,
     FocusLost,
     FocusGained,
+    BecameVisible,
+    BecameInvisible,
 }
 
 /// <summary>Finds out which notices a class overrides, so that the loop never calls the others.</summary>

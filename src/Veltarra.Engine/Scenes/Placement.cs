@@ -12,6 +12,9 @@ public sealed class Placement : IDestroyable
 
     internal Placement(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>For the engine's own watchers that are no components.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; }
     public Placement? Parent => SceneObject.Parent?.Placement;
     public bool IsDestroyed => SceneObject.IsDestroyed;
@@ -128,6 +131,7 @@ public sealed class Placement : IDestroyable
     internal void Invalidate()
     {
         stale = true;
+        Moved?.Invoke();
         SceneObject.Send(Notice.Moved);
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)

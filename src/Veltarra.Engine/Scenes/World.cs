@@ -14,6 +14,7 @@ internal sealed class World
     private readonly Stack<List<Component>> spareLists = new();
 
     public List<SceneObject> Roots { get; } = [];
+    public Lookout Lookout { get; } = new();
 
     public void Enlist(Component component)
     {
@@ -25,6 +26,8 @@ internal sealed class World
 
         foreach (var list in recurring)
             list.Add(component);
+        if (component.Hears(Notice.BecameVisible) || component.Hears(Notice.BecameInvisible))
+            Lookout.Watch(component);
     }
 
     public void Dismiss(Component component)
@@ -34,6 +37,7 @@ internal sealed class World
 
         foreach (var list in recurring)
             list.Remove(component);
+        Lookout.Forget(component);
     }
 
     public void RunPendingStarts()
