@@ -5,4 +5,9 @@ public sealed record GameContent
 {
     /// <summary>The game starts in the first of these.</summary>
     public IReadOnlyList<Scene> Scenes { get; init; } = [];
+
+    /// <summary>The YAML files with the assets, and any other texts that the game reads.</summary>
+    public IReadOnlyList<ContentFile> Files { get; init; } = [];
+
+    public ContentForms Forms { get; init; } = new();
 }

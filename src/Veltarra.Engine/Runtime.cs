@@ -21,6 +21,8 @@ public sealed class Runtime : IDisposable
         current = this;
         Host = host;
         Loader = new SceneLoader(content.Scenes, World);
+        Assets = new AssetLibrary(content.Files, content.Forms);
+        LoadAssets();
         if (content.Scenes is [var first, ..])
             Loader.Load(first.Name, held: false);
     }
@@ -39,6 +41,7 @@ public sealed class Runtime : IDisposable
     internal Scenery Scenery { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal SceneLoader Loader { get; }
+    internal AssetLibrary Assets { get; }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
@@ -106,6 +109,19 @@ public sealed class Runtime : IDisposable
     {
         if (current == this)
             current = null;
+    }
+
+    private void LoadAssets()
+    {
+        try
+        {
+            Assets.Load();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     private void RunPhysicsStep()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltarra.Engine.Scenes;
 
 /// <summary>A named way to build an object tree. Each copy is built afresh, so copies share nothing.</summary>
@@ -36,11 +38,14 @@ public abstract class Template
 public sealed class Template<T> : Template
     where T : class
 {
+    // A template outlives a run, but a sample refers to that run's assets.
+    private readonly ConditionalWeakTable<Runtime, T> samples = [];
+
     internal Template(string name, Func<SceneObject> build)
         : base(name, build) { }
 
     /// <summary>One inert copy, for reading only.</summary>
-    public T Sample => field ??= Build();
+    public T Sample => samples.GetValue(Runtime.Current, _ => Build());
 
     /// <inheritdoc cref="Template.BuildTree"/>
     public T Build() => Handle(BuildTree());

@@ -1,0 +1,97 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Veltarra.Engine.Assets;
+
+/// <summary>
+/// Reads the YAML files. Every asset is first made empty, then filled, then told: so references may go in any
+/// direction, in cycles too.
+/// </summary>
+internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForms forms)
+{
+    private readonly List<SettingsAsset> named = [];
+    private readonly Dictionary<string, List<SettingsAsset>> byName = [];
+    private readonly OrderedDictionary<SettingsAsset, ContentNode> sources = [];
+
+    public IReadOnlyList<ContentFile> Files => files;
+    public ContentForms Forms => forms;
+
+    public void Load()
+    {
+        foreach (var file in files.Where(file => file.Path.EndsWith(".yaml", StringComparison.Ordinal)))
+        {
+            foreach (var (name, node) in Parse(file))
+                Declare(name, node);
+        }
+
+        foreach (var asset in named)
+            forms.Fill(asset, sources[asset]);
+        foreach (var (asset, node) in sources)
+            Finish(asset, node);
+    }
+
+    public SettingsAsset? Find(Type type, string name) => byName.GetValueOrDefault(name)?.Find(type.IsInstanceOfType);
+
+    public IEnumerable<SettingsAsset> All(Type type) => named.Where(type.IsInstanceOfType);
+
+    public string Locate(SettingsAsset asset) => sources.GetValueOrDefault(asset)?.Location ?? "code";
+
+    public string DescribeUnknown(Type type, string name) =>
+        $"no {type.Name} is called \"{name}\". {Suggestions.For(name, All(type).Select(asset => asset.AssetName))}";
+
+    /// <summary>An asset that is written where it is used, and so has no name of its own.</summary>
+    public SettingsAsset ReadInline(Type type, ContentNode node)
+    {
+        var asset = (SettingsAsset)node.Create(type);
+        asset.AssetName = asset.GetType().Name;
+        sources.Add(asset, node);
+        forms.Fill(asset, node);
+        return asset;
+    }
+
+    /// <summary>The class just under <see cref="SettingsAsset"/>. Names are unique within it.</summary>
+    private static Type FamilyOf(Type type) => type.BaseType == typeof(SettingsAsset) ? type : FamilyOf(type.BaseType!);
+
+    private static void Finish(SettingsAsset asset, ContentNode node)
+    {
+        try
+        {
+            asset.OnLoaded();
+        }
+        catch (ContentException fault)
+        {
+            throw node.Fault($"{asset.AssetName}: {fault.Message}");
+        }
+    }
+
+    private IEnumerable<(string Name, ContentNode Node)> Parse(ContentFile file)
+    {
+        var yaml = new YamlStream();
+        try
+        {
+            yaml.Load(new StringReader(file.Text));
+        }
+        catch (YamlException fault)
+        {
+            throw new ContentException($"{file.Path}:{fault.Start.Line}: not valid YAML. {fault.Message}");
+        }
+
+        // An entry whose name begins with a dot is only there to be merged into others.
+        return yaml
+            .Documents.SelectMany(document => new ContentNode(document.RootNode, file.Path, this).Entries)
+            .Where(entry => !entry.Name.StartsWith('.'));
+    }
+
+    private void Declare(string name, ContentNode node)
+    {
+        var asset = (SettingsAsset)node.Create(typeof(SettingsAsset), untaggedType: name);
+        if (Find(FamilyOf(asset.GetType()), name) is { } twin)
+            throw node.Fault($"\"{name}\" is defined twice; the other is at {Locate(twin)}. Rename or remove one.");
+
+        asset.AssetName = name;
+        named.Add(asset);
+        sources.Add(asset, node);
+        byName.TryAdd(name, []);
+        byName[name].Add(asset);
+    }
+}
