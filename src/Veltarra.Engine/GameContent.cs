@@ -10,4 +10,6 @@ public sealed record GameContent
     public IReadOnlyList<ContentFile> Files { get; init; } = [];
 
     public ContentForms Forms { get; init; } = new();
+
+    public LayerMatrix LayerMatrix { get; init; } = new();
 }

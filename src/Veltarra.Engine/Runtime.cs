@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Host = host;
+        Simulation = new Simulation(content.LayerMatrix);
         Loader = new SceneLoader(content.Scenes, World);
         Assets = new AssetLibrary(content.Files, content.Forms);
         LoadAssets();
@@ -42,6 +43,7 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal SceneLoader Loader { get; }
     internal AssetLibrary Assets { get; }
+    internal Simulation Simulation { get; }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
@@ -57,6 +59,7 @@ public sealed class Runtime : IDisposable
         World.RunPendingStarts();
         while (Time.TryBeginStep())
             RunPhysicsStep();
+        Simulation.ShowBlendedPoses(Time.StepBlend);
 
         World.Send(Notice.Frame);
         Scheduler.RunFrame();
@@ -107,8 +110,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Drops the run without a word to the game, as killing the process would.</summary>
     public void Dispose()
     {
-        if (current == this)
-            current = null;
+        if (current != this)
+            return;
+
+        Simulation.Dispose();
+        current = null;
     }
 
     private void LoadAssets()
@@ -126,7 +132,10 @@ public sealed class Runtime : IDisposable
 
     private void RunPhysicsStep()
     {
+        Simulation.ShowExactPoses();
         World.Send(Notice.PhysicsStep);
+        World.RunPendingStarts();
+        Simulation.Step();
         Scheduler.RunPhysicsStep();
         Time.EndStep();
     }

@@ -25,6 +25,10 @@ internal enum Notice
     FocusGained,
     BecameVisible,
     BecameInvisible,
+    Collided,
+    TriggerEntered,
+    TriggerStayed,
+    TriggerLeft,
 }
 
 /// <summary>Finds out which notices a class overrides, so that the loop never calls the others.</summary>
@@ -42,6 +46,6 @@ internal static class Notices
 
     private static bool Overrides(Type component, Notice notice) =>
         component
-            .GetMethod($"On{notice}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
-            .DeclaringType != typeof(Component);
+            .GetMember($"On{notice}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.DeclaringType != typeof(Component));
 }
