@@ -67,9 +67,15 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     private IEnumerable<(string Name, ContentNode Node)> Parse(ContentFile file)
     {
         var yaml = new YamlStream();
+        var parser = new Parser(new StringReader(file.Text));
         try
         {
-            yaml.Load(new StringReader(file.Text));
+            yaml.Load(parser);
+        }
+        catch (InvalidOperationException)
+        {
+            // The library's own way of tripping over a bracket that stays open.
+            throw new ContentException($"{file.Path}:{parser.Current?.Start.Line}: not valid YAML. Close the bracket.");
         }
         catch (YamlException fault)
         {
