@@ -16,6 +16,9 @@ public sealed record Host
 
     public required Action<Uri> OpenWebPage { get; init; }
 
+    /// <summary>None where nothing can be heard.</summary>
+    public ISoundDevice? Sound { get; init; }
+
     /// <summary>None where nothing can be drawn.</summary>
     public IPhotographer? Photographer { get; init; }
 }

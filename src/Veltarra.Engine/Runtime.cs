@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Host = host;
+        Mixer = new Mixer(host.Sound);
         Simulation = new Simulation(content.LayerMatrix);
         Loader = new SceneLoader(content.Scenes, World);
         Assets = new AssetLibrary(content.Files, content.Forms);
@@ -43,6 +44,7 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal SceneLoader Loader { get; }
     internal AssetLibrary Assets { get; }
+    internal Mixer Mixer { get; }
     internal Simulation Simulation { get; }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>
@@ -67,6 +69,7 @@ public sealed class Runtime : IDisposable
         Scenery.DriveRigs();
         World.Send(Notice.AfterCamera);
         World.Lookout.Look(Scenery.Cameras);
+        Mixer.Advance(Time.RealFrameTime);
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         World.DestroyDoomed();
@@ -83,6 +86,7 @@ public sealed class Runtime : IDisposable
 
         interruption = reason;
         World.Send(reason == Interruption.FocusLost ? Notice.FocusLost : Notice.Paused);
+        Mixer.Hush();
         while (answers.Count > 0)
             DeliverAnswers();
     }
