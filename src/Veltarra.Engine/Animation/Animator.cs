@@ -42,7 +42,9 @@ public sealed class Animator : Component
         clip.Pose(elapsed < clip.Duration ? elapsed / clip.Duration : 1);
 
         // A moment may set another trigger, which ends this clip.
-        while (ReferenceEquals(clip, playing) && nextMoment < clip.Moments.Length && clip.Moments[nextMoment].At <= elapsed)
+        while (
+            ReferenceEquals(clip, playing) && nextMoment < clip.Moments.Length && clip.Moments[nextMoment].At <= elapsed
+        )
             clip.Moments[nextMoment++].Call();
         if (ReferenceEquals(clip, playing) && elapsed >= clip.Duration)
             playing = null;

@@ -8,7 +8,12 @@ public sealed class AnimatorTests
         using var game = new TestGame();
         var (calls, darkness) = (new List<string>(), 0f);
         var fade = Stage.Add(new SceneObject("Fade")).Add(new Animator { OnRealTime = true });
-        fade.Clips["Out"] = new(1, share => darkness = share, (0.5f, () => calls.Add("half")), (1, () => fade.SetTrigger("In")));
+        fade.Clips["Out"] = new(
+            1,
+            share => darkness = share,
+            (0.5f, () => calls.Add("half")),
+            (1, () => fade.SetTrigger("In"))
+        );
         fade.Clips["In"] = new(1, share => darkness = 1 - share, (1, () => calls.Add("clear")));
         Clock.TimeScale = 0;
 
