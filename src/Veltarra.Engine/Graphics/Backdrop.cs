@@ -15,7 +15,11 @@ public sealed class Backdrop : Renderer
     public Quaternion Roll =>
         Quaternion.Euler(GetFloat(ScrollFloats.Z) * DegreesPerScroll, 0, -GetFloat(ScrollFloats.X) * DegreesPerScroll);
 
-    internal override void Draw(DrawList list) => list.Backdrop = this;
+    internal override void Draw(DrawList list)
+    {
+        list.Backdrop = this;
+        Sky.Stars.Draw(list, Roll);
+    }
 
     private protected override Sphere Measure() => new(default, float.PositiveInfinity);
 }

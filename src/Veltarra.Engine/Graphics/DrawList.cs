@@ -10,10 +10,8 @@ public sealed class DrawList
     private readonly List<Renderer> inView = [];
     private readonly List<MeshDraw> opaque = [];
     private readonly List<MeshDraw> blended = [];
-    private readonly List<GlowVertex> glows = [];
     private readonly List<LightDraw> lights = [];
     private readonly Comparison<LightDraw> strongestFirst;
-    private float slope;
 
     public DrawList() => strongestFirst = (one, other) => Strength(other).CompareTo(Strength(one));
 
@@ -25,6 +23,10 @@ public sealed class DrawList
     /// <summary>From the world, less <see cref="Eye"/>, to the picture. Leaving the eye out keeps far places precise.</summary>
     public Matrix4x4 Projection { get; private set; }
 
+    /// <inheritdoc cref="Camera.Slope"/>
+    public float Slope { get; private set; }
+
+    public float Aspect { get; private set; }
     public Backdrop? Backdrop { get; internal set; }
 
     /// <summary>Nearest first.</summary>
@@ -33,8 +35,11 @@ public sealed class DrawList
     /// <summary>Farthest first.</summary>
     public ReadOnlySpan<MeshDraw> Blended => CollectionsMarshal.AsSpan(blended);
 
-    /// <summary>Four vertices for each quad, in order around it.</summary>
-    public ReadOnlySpan<GlowVertex> Glows => CollectionsMarshal.AsSpan(glows);
+    /// <summary>Behind all else, and placed from the eye rather than in the world.</summary>
+    public GlowBatch Stars { get; } = new();
+
+    public GlowBatch Smoke { get; } = new();
+    public GlowBatch Glows { get; } = new();
 
     public ReadOnlySpan<LightDraw> Lights => CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MostLights)];
 
@@ -60,7 +65,7 @@ public sealed class DrawList
         const float SmallestSeen = 0.0004f;
 
         var distance = Vector3.Distance(sphere.Center, Eye);
-        var screenRadius = sphere.Radius / (2 * slope * distance);
+        var screenRadius = sphere.Radius / (2 * Slope * distance);
         if (screenRadius < SmallestSeen || mesh.TriangleCount == 0 || (!material.IsOpaque && material.Color.A <= 0))
             return;
 
@@ -71,23 +76,10 @@ public sealed class DrawList
 
     internal void AddLight(LightDraw light) => lights.Add(light);
 
-    /// <param name="along">From the centre to one edge.</param>
-    /// <param name="across">From the centre to the next edge.</param>
-    internal void AddQuad(Vector3 center, Vector3 along, Vector3 across, Color color, GlowShape shape)
-    {
-        glows.Add(new(center - along - across, new(-1, -1), color, shape));
-        glows.Add(new(center - along + across, new(-1, 1), color, shape));
-        glows.Add(new(center + along + across, new(1, 1), color, shape));
-        glows.Add(new(center + along - across, new(1, -1), color, shape));
-    }
+    internal void AddQuad(Vector3 center, Vector3 along, Vector3 across, Color color, GlowShape shape) =>
+        BatchFor(shape).AddQuad(center, along, across, color, shape);
 
-    internal void AddBand(in BandEdge from, in BandEdge to, GlowShape shape)
-    {
-        glows.Add(new(from.Center - from.Across, new(from.Fade, -1), from.Color, shape));
-        glows.Add(new(from.Center + from.Across, new(from.Fade, 1), from.Color, shape));
-        glows.Add(new(to.Center + to.Across, new(to.Fade, 1), to.Color, shape));
-        glows.Add(new(to.Center - to.Across, new(to.Fade, -1), to.Color, shape));
-    }
+    internal void AddBand(in BandEdge from, in BandEdge to, GlowShape shape) => BatchFor(shape).AddBand(from, to, shape);
 
     /// <summary>A band with rounded ends that faces the camera.</summary>
     internal void AddLine(Vector3 from, Vector3 to, float width, Color color, GlowShape shape)
@@ -103,17 +95,22 @@ public sealed class DrawList
     /// <summary>The direction in which a band that runs through a point must spread to face the camera.</summary>
     internal Vector3 Across(Vector3 point, Vector3 along) => Vector3.Cross(along, point - Eye).Normalized;
 
+    private GlowBatch BatchFor(GlowShape shape) => shape.Cover > 0 ? Smoke : Glows;
+
     private void Begin(Camera camera, float aspect)
     {
         var pose = camera.Placement;
-        (Eye, Right, Up, Forward, slope) = (pose.Position, pose.Right, pose.Up, pose.Forward, camera.Slope);
+        (Eye, Right, Up, Forward, Slope) = (pose.Position, pose.Right, pose.Up, pose.Forward, camera.Slope);
         Projection =
             Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(slope), aspect, camera.Near, camera.Far);
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(Slope), aspect, camera.Near, camera.Far);
+        Aspect = aspect;
         Backdrop = null;
         opaque.Clear();
         blended.Clear();
-        glows.Clear();
+        Stars.Clear();
+        Smoke.Clear();
+        Glows.Clear();
         lights.Clear();
     }
 
@@ -125,7 +122,7 @@ public sealed class DrawList
         for (var i = 0; i < lines.Count; i++)
         {
             var (from, to, color) = lines[i];
-            AddLine(from, to, Vector3.Distance(from, Eye) * 2 * slope * ShareOfHeight, color, GlowShape.Smoke);
+            AddLine(from, to, Vector3.Distance(from, Eye) * 2 * Slope * ShareOfHeight, color, GlowShape.Smoke);
         }
     }
 

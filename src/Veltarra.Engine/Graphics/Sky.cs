@@ -18,4 +18,6 @@ public sealed class Sky
 
     /// <summary>How deep each cloud of nearer stars is. These slide by as the camera moves, the shallow ones fastest.</summary>
     public IReadOnlyList<float> StarLayers { get; init; } = [];
+
+    internal StarField Stars => field ??= new StarField(this);
 }

@@ -1,0 +1,46 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Veltarra.Desktop.Rendering;
+
+/// <summary>Draws a backdrop wherever no solid mesh has been drawn.</summary>
+internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize) : IDisposable
+{
+    private readonly Dictionary<Sky, PaintedSky> skies = [];
+    private readonly SkyPainter painter = new(device, square, faceSize);
+    private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
+
+    /// <summary>Paints the sky if it is new. That changes the target, so it comes before a picture is begun.</summary>
+    public void Prepare(Sky sky)
+    {
+        if (!skies.ContainsKey(sky))
+            skies[sky] = painter.Paint(sky);
+    }
+
+    public void Draw(DrawList list, Backdrop backdrop)
+    {
+        var sky = skies[backdrop.Sky];
+        var toPicture = Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
+        Draw(sky.Faces, toPicture, BlendState.Opaque);
+        glows.DrawOnSky(list, list.Stars, blends.Light);
+        Draw(sky.Planets, toPicture, blends.Veil);
+    }
+
+    public void Dispose()
+    {
+        foreach (var sky in skies.Values)
+            sky.Dispose();
+        painter.Dispose();
+        effect.Dispose();
+    }
+
+    private void Draw(SkyPanel[] panels, in Matrix4x4 toPicture, BlendState blend)
+    {
+        foreach (var panel in panels)
+        {
+            effect.Set("Panel", panel.Frame * toPicture);
+            effect.Set("Inset", new Vector4(panel.Inset));
+            effect.Set("Picture", panel.Picture);
+            square.Draw(effect, blend, DepthStencilState.DepthRead);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Veltarra.Desktop.Rendering;
+
+/// <summary>The square from (-1, -1) to (1, 1), for passes that fill a picture and for panels of sky.</summary>
+internal sealed class Square : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly VertexBuffer corners;
+
+    public Square(GraphicsDevice device)
+    {
+        var layout = new VertexDeclaration(new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0));
+        this.device = device;
+        corners = new VertexBuffer(device, layout, 4, BufferUsage.WriteOnly);
+        corners.SetData<Vector2>([new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)]);
+    }
+
+    public void Draw(Effect effect, BlendState blend, DepthStencilState depth)
+    {
+        device.BlendState = blend;
+        device.DepthStencilState = depth;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = device.SamplerStates[1] = SamplerState.LinearClamp;
+        device.SetVertexBuffer(corners);
+        effect.Apply();
+        device.DrawPrimitives(PrimitiveType.TriangleStrip, 0, 2);
+    }
+
+    public void Fill(RenderTarget2D? target, Effect effect, BlendState? blend = null)
+    {
+        device.SetRenderTarget(target);
+        Draw(effect, blend ?? BlendState.Opaque, DepthStencilState.None);
+    }
+
+    public void Dispose() => corners.Dispose();
+}
