@@ -43,7 +43,13 @@ internal sealed class FinishPass(GraphicsDevice device, Square square, Blends bl
             Blur(ladder[i], ladder[i - 1], WiderLevelShare, blends.Light);
     }
 
-    private void Blur(Texture2D source, RenderTarget2D target, float gain, BlendState? blend = null, bool masked = false)
+    private void Blur(
+        Texture2D source,
+        RenderTarget2D target,
+        float gain,
+        BlendState? blend = null,
+        bool masked = false
+    )
     {
         blur.Set("Source", source);
         blur.Set("Step", new Vector4(TexelOf(source), gain, masked ? 1 : 0));

@@ -27,10 +27,13 @@ internal sealed class GlowPass : IDisposable
         effect = Shaders.Load(device, "Glow", "Glow");
         vertices = new DynamicVertexBuffer(device, layout, staging.Length, BufferUsage.WriteOnly);
         indices = new IndexBuffer(device, IndexElementSize.SixteenBits, QuadsAtOnce * 6, BufferUsage.WriteOnly);
-        indices.SetData(Enumerable.Range(0, QuadsAtOnce * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6])).ToArray());
+        indices.SetData(
+            Enumerable.Range(0, QuadsAtOnce * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6])).ToArray()
+        );
     }
 
-    public void DrawInWorld(DrawList list, GlowBatch batch, BlendState blend) => Draw(list, batch, blend, new Vector4(list.Eye, 0));
+    public void DrawInWorld(DrawList list, GlowBatch batch, BlendState blend) =>
+        Draw(list, batch, blend, new Vector4(list.Eye, 0));
 
     public void DrawOnSky(DrawList list, GlowBatch batch, BlendState blend) => Draw(list, batch, blend, Vector4.UnitW);
 

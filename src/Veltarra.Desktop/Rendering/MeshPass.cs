@@ -27,7 +27,13 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
         fresnel.Set("Projection", list.Projection);
         lit.Set("Projection", list.Projection);
         lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
-        lit.Set("Palette", lighting.Key.Linear(), lighting.Rim.Linear(), lighting.Above.Linear(), lighting.Below.Linear());
+        lit.Set(
+            "Palette",
+            lighting.Key.Linear(),
+            lighting.Rim.Linear(),
+            lighting.Above.Linear(),
+            lighting.Below.Linear()
+        );
 
         Span<Vector4> places = stackalloc Vector4[DrawList.MostLights];
         Span<Vector4> colors = stackalloc Vector4[DrawList.MostLights];
@@ -80,7 +86,10 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
 
         var writesCoverage = isCutOut || (!draw.Material.IsOpaque && shading != Shading.Additive);
         lit.Set("GlowTint", draw.GlowColor.ToVector());
-        lit.Set("Style", new Vector4(shading == Shading.Lit ? 0 : 1, writesCoverage ? 1 : 0, draw.Material.IsOpaque ? 0 : 1, 0));
+        lit.Set(
+            "Style",
+            new Vector4(shading == Shading.Lit ? 0 : 1, writesCoverage ? 1 : 0, draw.Material.IsOpaque ? 0 : 1, 0)
+        );
         return effect;
     }
 

@@ -8,7 +8,14 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 {
     private const int Samples = 4;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly GraphicsDevice device;
     private readonly DrawList list = new();
@@ -62,11 +69,12 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
 
         device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target, Vector4.UnitW, 1, 0);
+        device.Wipe(Color.Black);
     }
 
     /// <summary>Premultiplied. None until its camera has drawn.</summary>
-    public Texture2D? TextureOf(RenderTexture texture) => textures.TryGetValue(texture, out var view) ? view.Picture : null;
+    public Texture2D? TextureOf(RenderTexture texture) =>
+        textures.TryGetValue(texture, out var view) ? view.Picture : null;
 
     public PixelTexture Shoot(Camera camera, int width, int height)
     {
@@ -82,9 +90,11 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         return new PixelTexture("Picture", width, height, () => pixels);
     }
 
-    public byte[] ToJpeg(PixelTexture picture) => Encode(picture, static (texture, file) => texture.SaveAsJpeg(file, texture.Width, texture.Height));
+    public byte[] ToJpeg(PixelTexture picture) =>
+        Encode(picture, static (texture, file) => texture.SaveAsJpeg(file, texture.Width, texture.Height));
 
-    public byte[] ToPng(PixelTexture picture) => Encode(picture, static (texture, file) => texture.SaveAsPng(file, texture.Width, texture.Height));
+    public byte[] ToPng(PixelTexture picture) =>
+        Encode(picture, static (texture, file) => texture.SaveAsPng(file, texture.Width, texture.Height));
 
     public void Dispose()
     {
@@ -130,7 +140,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         if (!textures.TryGetValue(texture, out var view))
         {
-            view = new(new Film(device, texture.Width, texture.Height, Samples), device.NewTarget(texture.Width, texture.Height));
+            view = new(
+                new Film(device, texture.Width, texture.Height, Samples),
+                device.NewTarget(texture.Width, texture.Height)
+            );
             textures.Add(texture, view);
         }
 
@@ -146,8 +159,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         var background = camera.Background;
         var isCutOut = list.Backdrop is null && background.A < 1;
         device.SetRenderTarget(film.Scene);
-        var clear = (background * background.A).WithAlpha(isCutOut ? background.A : 0);
-        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, clear.ToVector(), 1, 0);
+        device.Wipe((background * background.A).WithAlpha(isCutOut ? background.A : 0));
 
         meshes.Begin(list, camera.Lighting, isCutOut);
         meshes.Draw(list.Opaque);

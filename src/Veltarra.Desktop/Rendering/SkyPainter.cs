@@ -8,7 +8,12 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
 {
     private static readonly Vector3[] FaceDirections =
     [
-        Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward,
+        Vector3.Right,
+        -Vector3.Right,
+        Vector3.Up,
+        -Vector3.Up,
+        Vector3.Forward,
+        -Vector3.Forward,
     ];
 
     private readonly Effect nebula = Shaders.Load(device, "Screen", "Nebula");
@@ -21,7 +26,10 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
         nebula.Set("Palette", gas.Void.Linear(), gas.Cool.Linear(), gas.Warm.Linear(), gas.Core.Linear());
         nebula.Set("Sun", new Vector4(sky.ToSun.Normalized, gas.Seed));
         nebula.Set("SunColor", sky.Sun.Linear());
-        return new PaintedSky([.. FaceDirections.Select(PaintFace)], [.. sky.Planets.Select(planet => PaintPlanet(planet, sky))]);
+        return new PaintedSky(
+            [.. FaceDirections.Select(PaintFace)],
+            [.. sky.Planets.Select(planet => PaintPlanet(planet, sky))]
+        );
     }
 
     public void Dispose()
@@ -54,7 +62,13 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
         var toSun = Quaternion.Looking(planet.Direction).Inverted.Rotate(sky.ToSun.Normalized);
 
         world.Set("One", Vector4.One);
-        world.Set("Palette", planet.Lowlands.Linear(), planet.Highlands.Linear(), planet.Atmosphere.Linear(), planet.Rings.Linear());
+        world.Set(
+            "Palette",
+            planet.Lowlands.Linear(),
+            planet.Highlands.Linear(),
+            planet.Atmosphere.Linear(),
+            planet.Rings.Linear()
+        );
         world.Set("ToSun", new Vector4(toSun, radii));
         world.Set("Axis", new Vector4(planet.Axis.Normalized, planet.Banding));
         square.Fill(picture, world);

@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Veltarra.Desktop.Rendering;
 
 /// <summary>Draws a backdrop wherever no solid mesh has been drawn.</summary>
-internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize) : IDisposable
+internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize)
+    : IDisposable
 {
     private readonly Dictionary<Sky, PaintedSky> skies = [];
     private readonly SkyPainter painter = new(device, square, faceSize);

@@ -10,7 +10,9 @@ internal sealed class Square : IDisposable
 
     public Square(GraphicsDevice device)
     {
-        var layout = new VertexDeclaration(new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0));
+        var layout = new VertexDeclaration(
+            new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0)
+        );
         this.device = device;
         corners = new VertexBuffer(device, layout, 4, BufferUsage.WriteOnly);
         corners.SetData<Vector2>([new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)]);

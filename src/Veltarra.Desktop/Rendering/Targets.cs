@@ -13,5 +13,22 @@ internal static class Targets
         int samples = 0,
         bool mipmaps = false
     ) =>
-        new(device, Math.Max(1, width), Math.Max(1, height), mipmaps, SurfaceFormat.Color, depth, samples, RenderTargetUsage.PreserveContents);
+        new(
+            device,
+            Math.Max(1, width),
+            Math.Max(1, height),
+            mipmaps,
+            SurfaceFormat.Color,
+            depth,
+            samples,
+            RenderTargetUsage.PreserveContents
+        );
+
+    public static void Wipe(this GraphicsDevice device, Color color) =>
+        device.Clear(
+            ClearOptions.Target | ClearOptions.DepthBuffer,
+            (Microsoft.Xna.Framework.Vector4)color.ToVector(),
+            1,
+            0
+        );
 }

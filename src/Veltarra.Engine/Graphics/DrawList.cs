@@ -79,7 +79,8 @@ public sealed class DrawList
     internal void AddQuad(Vector3 center, Vector3 along, Vector3 across, Color color, GlowShape shape) =>
         BatchFor(shape).AddQuad(center, along, across, color, shape);
 
-    internal void AddBand(in BandEdge from, in BandEdge to, GlowShape shape) => BatchFor(shape).AddBand(from, to, shape);
+    internal void AddBand(in BandEdge from, in BandEdge to, GlowShape shape) =>
+        BatchFor(shape).AddBand(from, to, shape);
 
     /// <summary>A band with rounded ends that faces the camera.</summary>
     internal void AddLine(Vector3 from, Vector3 to, float width, Color color, GlowShape shape)

@@ -65,7 +65,10 @@ public sealed record ParticleEmitter
 
     /// <summary>How far from the effect its particles can have any effect on a picture.</summary>
     internal float Reach =>
-        Offset.Length() + Radius + MathF.Abs(Speed.Max) * (Travel(Life.Max) + Streak) + MathF.Max(2 * Size.Max, LightRange);
+        Offset.Length()
+        + Radius
+        + MathF.Abs(Speed.Max) * (Travel(Life.Max) + Streak)
+        + MathF.Max(2 * Size.Max, LightRange);
 
     /// <summary>The way covered by then, for each unit of starting speed.</summary>
     internal float Travel(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;

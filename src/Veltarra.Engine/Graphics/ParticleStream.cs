@@ -10,7 +10,9 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
 
     /// <summary>How far from the effect the oldest particle started, if it has stayed behind.</summary>
     public float Lag =>
-        !emitter.IsLocal && particles is [var oldest, ..] ? Vector3.Distance(oldest.Origin, effect.Placement.Position) : 0;
+        !emitter.IsLocal && particles is [var oldest, ..]
+            ? Vector3.Distance(oldest.Origin, effect.Placement.Position)
+            : 0;
 
     private static Random Random => Runtime.Current.Scenery.Random;
 
@@ -129,15 +131,37 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
         list.AddQuad(middle, half + rounding * size, across * size, color, emitter.Shape);
     }
 
-    private static void DrawTumbling(DrawList list, Mesh mesh, Vector3 position, float size, Vector3 velocity, float age, Color color)
+    private static void DrawTumbling(
+        DrawList list,
+        Mesh mesh,
+        Vector3 position,
+        float size,
+        Vector3 velocity,
+        float age,
+        Color color
+    )
     {
         const float DegreesPerSecond = 220;
 
         var turn = Quaternion.AroundAxis(new Vector3(velocity.Z, velocity.X, velocity.Y), (age + 1) * DegreesPerSecond);
         var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
         world.Translation = position;
-        list.AddMesh(mesh, world, new Sphere(position, mesh.Radius * size), new Material(Shading.Lit, color), Color.White);
+        list.AddMesh(
+            mesh,
+            world,
+            new Sphere(position, mesh.Radius * size),
+            new Material(Shading.Lit, color),
+            Color.White
+        );
     }
 
-    private readonly record struct Particle(double Birth, float Life, Vector3 Origin, Vector3 Velocity, float Size, float Scale, Color Color);
+    private readonly record struct Particle(
+        double Birth,
+        float Life,
+        Vector3 Origin,
+        Vector3 Velocity,
+        float Size,
+        float Scale,
+        Color Color
+    );
 }

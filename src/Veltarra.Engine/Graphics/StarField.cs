@@ -44,7 +44,8 @@ internal sealed class StarField
         DrawSun(list, roll.Rotate(sky.ToSun.Normalized));
     }
 
-    private static Vector3 InUnitCube(Random random) => new(random.NextSingle(), random.NextSingle(), random.NextSingle());
+    private static Vector3 InUnitCube(Random random) =>
+        new(random.NextSingle(), random.NextSingle(), random.NextSingle());
 
     private static Vector3 AnyDirection(Random random)
     {
