@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Host = host;
+        Devices = new Devices(Input);
         Mixer = new Mixer(host.Sound);
         Simulation = new Simulation(content.LayerMatrix);
         Loader = new SceneLoader(content.Scenes, World);
@@ -33,12 +34,14 @@ public sealed class Runtime : IDisposable
 
     public Host Host { get; }
     public InputQueue Input { get; } = new();
+    public UiSystem Ui { get; } = new();
     public int TargetFrameRate { get; internal set; } = 60;
     public bool VerticalSync { get; internal set; }
     public bool QuitRequested { get; internal set; }
     public bool IsStandingStill => interruption is not null || closed;
 
     internal FrameClock Time { get; } = new();
+    internal Devices Devices { get; }
     internal World World { get; } = new();
     internal Scenery Scenery { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -63,6 +66,7 @@ public sealed class Runtime : IDisposable
             RunPhysicsStep();
         Simulation.ShowBlendedPoses(Time.StepBlend);
 
+        Devices.RunFrame();
         World.Send(Notice.Frame);
         Scheduler.RunFrame();
         World.Send(Notice.LateFrame);
@@ -70,6 +74,7 @@ public sealed class Runtime : IDisposable
         World.Send(Notice.AfterCamera);
         World.Lookout.Look(Scenery.Cameras);
         Mixer.Advance(Time.RealFrameTime);
+        Ui.LayOut();
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         World.DestroyDoomed();
@@ -85,6 +90,7 @@ public sealed class Runtime : IDisposable
             return;
 
         interruption = reason;
+        Input.ReleaseAll();
         World.Send(reason == Interruption.FocusLost ? Notice.FocusLost : Notice.Paused);
         Mixer.Hush();
         while (answers.Count > 0)

@@ -34,6 +34,7 @@ public abstract partial class Component : IDestroyable
     /// <summary>Marked for destruction at the end of this frame.</summary>
     public bool IsDoomed => doomed || SceneObject.IsDoomed;
 
+    internal bool IsAttached => owner is not null;
     internal bool HasStarted { get; private set; }
 
     /// <summary>Its place in each of the world's recurring notice lists.</summary>
