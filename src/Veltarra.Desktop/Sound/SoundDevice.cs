@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Veltarra.Desktop.Sound;
+
+/// <summary>The machine's speakers. Clips are synthesised off the main thread when first played, and kept.</summary>
+public sealed class SoundDevice : ISoundDevice
+{
+    private readonly Dictionary<SoundClip, Recording> recordings = [];
+
+    private SoundDevice() { }
+
+    /// <summary>Null on a machine without sound, where the game runs silent.</summary>
+    public static SoundDevice? TryOpen(ILogSink log)
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new SoundDevice();
+        }
+        catch (Exception fault) when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            log.Write(LogLevel.Warning, "No sound device was found, so the game runs silent.");
+            return null;
+        }
+    }
+
+    public IVoice Open(SoundClip clip, bool loop)
+    {
+        if (!recordings.TryGetValue(clip, out var recording))
+            recordings[clip] = recording = new Recording(clip);
+        return new Voice(recording, loop);
+    }
+
+    private sealed class Recording(SoundClip clip)
+    {
+        private Task<byte[]>? rendering = Task.Run(() => ToPcm(clip.Render()));
+
+        /// <summary>Null until the samples are made.</summary>
+        public SoundEffect? Effect
+        {
+            get
+            {
+                if (rendering is { IsCompleted: true } done)
+                    (field, rendering) = (new SoundEffect(done.Result, SoundClip.SampleRate, AudioChannels.Mono), null);
+                return field;
+            }
+        }
+
+        private static byte[] ToPcm(float[] samples) =>
+            MemoryMarshal.AsBytes(Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue)).AsSpan()).ToArray();
+    }
+
+    private sealed class Voice(Recording recording, bool loop) : IVoice
+    {
+        private SoundEffectInstance? instance;
+
+        public void Tune(float gain, float pitch, float pan)
+        {
+            var isNew = instance is null;
+            instance ??= recording.Effect?.CreateInstance();
+            if (instance is null)
+                return;
+
+            instance.Volume = Scalar.Clamp01(gain);
+            instance.Pitch = Scalar.Clamp(MathF.Log2(pitch), -1, 1);
+            instance.Pan = pan;
+            if (isNew)
+                Start(instance);
+        }
+
+        public void Dispose() => instance?.Dispose();
+
+        private void Start(SoundEffectInstance sound)
+        {
+            try
+            {
+                sound.IsLooped = loop;
+                sound.Play();
+            }
+            catch (InstancePlayLimitException)
+            {
+                // With every channel busy, nobody misses one more sound.
+            }
+        }
+    }
+}
