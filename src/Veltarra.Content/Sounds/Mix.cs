@@ -14,13 +14,37 @@ public static class Mix
     {
         /// <summary>A sound without a place, which is heard in a pause too.</summary>
         public SoundSource AddInterfaceSound(SoundClip clip, bool loop = false) =>
-            owner.Add(new SoundSource { Clip = clip, Group = SoundGroup.Interface, Loop = loop, FadeTime = loop ? 0.3f : 0 });
+            owner.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Group = SoundGroup.Interface,
+                    Loop = loop,
+                    FadeTime = loop ? 0.3f : 0,
+                }
+            );
 
         /// <summary>A sound that comes from the object, and grows fainter with distance.</summary>
         public SoundSource AddWorldSound(SoundClip? clip, bool loop = false, bool playsOnEnable = false) =>
-            owner.Add(new SoundSource { Clip = clip, Reach = Earshot, Loop = loop, PlaysOnEnable = playsOnEnable });
+            owner.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Reach = Earshot,
+                    Loop = loop,
+                    PlaysOnEnable = playsOnEnable,
+                }
+            );
 
         public SoundSource AddMusic(SoundClip clip) =>
-            owner.Add(new SoundSource { Clip = clip, Group = SoundGroup.Music, Loop = true, FadeTime = 1.5f });
+            owner.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Group = SoundGroup.Music,
+                    Loop = true,
+                    FadeTime = 1.5f,
+                }
+            );
     }
 }

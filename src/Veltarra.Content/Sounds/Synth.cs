@@ -12,9 +12,17 @@ public static class Synth
             .SelectMany(holder => holder.GetProperties(BindingFlags.Public | BindingFlags.Static))
             .ToDictionary(property => property.Name, property => (SoundClip)property.GetValue(null)!);
 
-    public static SoundClip Shot(float seconds, float peak, Func<Track, Track> compose, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => compose(new Track(seconds, loops: false)).Finish(peak));
+    public static SoundClip Shot(
+        float seconds,
+        float peak,
+        Func<Track, Track> compose,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, () => compose(new Track(seconds, loops: false)).Finish(peak));
 
-    public static SoundClip Loop(float seconds, float peak, Func<Track, Track> compose, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => compose(new Track(seconds, loops: true)).Finish(peak));
+    public static SoundClip Loop(
+        float seconds,
+        float peak,
+        Func<Track, Track> compose,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, () => compose(new Track(seconds, loops: true)).Finish(peak));
 }

@@ -30,7 +30,14 @@ public sealed class Track(float duration, bool loops)
     public Track Drone(float pitch, float level = 1, float brightness = 0, int throbs = 0)
     {
         var seamless = MathF.Round(pitch * duration) / duration;
-        return Wave(0, duration, seamless, seamless, brightness, share => level * (0.7f + 0.3f * MathF.Cos(share * throbs * MathF.Tau)));
+        return Wave(
+            0,
+            duration,
+            seamless,
+            seamless,
+            brightness,
+            share => level * (0.7f + 0.3f * MathF.Cos(share * throbs * MathF.Tau))
+        );
     }
 
     public Track Bell(float at, float length, int key, float level = 1) =>
@@ -101,7 +108,8 @@ public sealed class Track(float duration, bool loops)
 
     private static float Arch(float share) => 0.5f - 0.5f * MathF.Cos(share * MathF.Tau);
 
-    private static float Glide(float from, float to, float share) => from == to ? from : from * MathF.Pow(to / from, share);
+    private static float Glide(float from, float to, float share) =>
+        from == to ? from : from * MathF.Pow(to / from, share);
 
     private Track Wave(float at, float length, float from, float to, float brightness, Func<float, float> envelope)
     {

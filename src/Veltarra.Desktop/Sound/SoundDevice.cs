@@ -18,7 +18,8 @@ public sealed class SoundDevice : ISoundDevice
             SoundEffect.Initialize();
             return new SoundDevice();
         }
-        catch (Exception fault) when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception fault)
+            when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             log.Write(LogLevel.Warning, "No sound device was found, so the game runs silent.");
             return null;
@@ -48,7 +49,9 @@ public sealed class SoundDevice : ISoundDevice
         }
 
         private static byte[] ToPcm(float[] samples) =>
-            MemoryMarshal.AsBytes(Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue)).AsSpan()).ToArray();
+            MemoryMarshal
+                .AsBytes(Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue)).AsSpan())
+                .ToArray();
     }
 
     private sealed class Voice(Recording recording, bool loop) : IVoice
