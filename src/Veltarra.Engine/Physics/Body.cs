@@ -26,7 +26,7 @@ public sealed partial class Body : Component
     /// <summary>Only written poses move it, never velocities, forces or contacts.</summary>
     public bool IsPlacedOnly { get; init; }
 
-    /// <summary>It keeps its height, and turns about the vertical axis only.</summary>
+    /// <summary>It keeps its height, turns about the vertical axis only, and is never spun by a contact.</summary>
     public bool StaysOnPlane { get; init; }
 
     /// <summary>

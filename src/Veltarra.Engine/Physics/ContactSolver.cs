@@ -27,7 +27,7 @@ internal sealed class ContactSolver : IDisposable
             return;
 
         // Measured from the first collider, because far from the world's origin single precision is too coarse.
-        var overlaps = NarrowPhase.MprEpa(
+        var solved = NarrowPhase.Collision(
             one.Shape,
             other.Shape,
             one.Rotation,
@@ -37,9 +37,9 @@ internal sealed class ContactSolver : IDisposable
             out var onOne,
             out var onOther,
             out var normal,
-            out _
+            out var depth
         );
-        if (!overlaps)
+        if (!solved || depth < 0)
             return;
 
         JVector origin = one.Position;
@@ -109,7 +109,8 @@ internal sealed class ContactSolver : IDisposable
 
         (standIn.Damping, standIn.Friction) = ((0, 0), 0);
         standIn.AllowedMotion = body.StaysOnPlane ? MotionAxes.PlaneXZ : MotionAxes.All;
-        standIn.SetMassInertia(JSymmetricMatrix.Identity * body.Inertia, body.Mass);
+        var easeOfTurning = body.StaysOnPlane ? 0 : 1 / body.Inertia;
+        standIn.SetMassInertia(JSymmetricMatrix.Identity * easeOfTurning, 1 / body.Mass, setAsInverse: true);
         (standIn.Position, standIn.Orientation) = (body.Position, body.Rotation);
         (standIn.Velocity, standIn.AngularVelocity) = (body.Velocity, body.AngularVelocity);
         return standIn;
