@@ -22,7 +22,9 @@ internal static class Finishes
         return face.Paint.Finish switch
         {
             Finish.Panels => Grid(face, panel * 1.6f, panel).Select(Weathered),
-            Finish.Greebles => Grid(face, panel, panel * 0.8f).Select(Weathered).SelectMany(cell => Greeble(cell, panel)),
+            Finish.Greebles => Grid(face, panel, panel * 0.8f)
+                .Select(Weathered)
+                .SelectMany(cell => Greeble(cell, panel)),
             Finish.Windows => Grid(face, float.MaxValue, panel * 0.7f).SelectMany(storey => Windows(storey, panel)),
             Finish.Cells => Grid(face, panel * 0.8f, panel * 0.8f).SelectMany(SolarCell),
             Finish.Vents => Stripes(face, panel * 0.2f, face.Paint.Shaded(0.4f)),
@@ -40,9 +42,11 @@ internal static class Finishes
         return turn ? face with { Corners = [corners[1], corners[2], corners[3], corners[0]] } : face;
     }
 
-    private static float Length(Face face) => (face.Corners[1] - face.Corners[0] + face.Corners[2] - face.Corners[3]).Length() / 2;
+    private static float Length(Face face) =>
+        (face.Corners[1] - face.Corners[0] + face.Corners[2] - face.Corners[3]).Length() / 2;
 
-    private static float Width(Face face) => (face.Corners[3] - face.Corners[0] + face.Corners[2] - face.Corners[1]).Length() / 2;
+    private static float Width(Face face) =>
+        (face.Corners[3] - face.Corners[0] + face.Corners[2] - face.Corners[1]).Length() / 2;
 
     private static int Fit(float span, float size) => Math.Max(1, Scalar.RoundToInt(span / size));
 

@@ -22,7 +22,17 @@ internal static class Fittings
     public static Shape Dish(float radius) =>
         Shape
             .Join(
-                Lathe(12, Paint.Hull.Plain, (-0.2f, 0.15f, Paint.Frame), (0, 0.55f), (0.3f, 1, Paint.Gold.Plain), (0.3f, 0.92f), (0.08f, 0.55f), (-0.02f, 0.2f, Paint.Dark), (-0.02f, 0)),
+                Lathe(
+                    12,
+                    Paint.Hull.Plain,
+                    (-0.2f, 0.15f, Paint.Frame),
+                    (0, 0.55f),
+                    (0.3f, 1, Paint.Gold.Plain),
+                    (0.3f, 0.92f),
+                    (0.08f, 0.55f),
+                    (-0.02f, 0.2f, Paint.Dark),
+                    (-0.02f, 0)
+                ),
                 Strut(new(0, 0.7f, 0.18f), new(0, 0, 0.8f), 0.025f, Paint.Frame).AroundZ(3),
                 Light(0.08f, Paint.Red).At(0, 0, 0.8f)
             )
@@ -50,7 +60,11 @@ internal static class Fittings
         Shape side =
         [
             Bar(rod, rod, width * bays, paint).At(half, half, half * bays),
-            Shape.Repeat(bays, i => Strut(new(Zigzag(i), half, width * i), new(Zigzag(i + 1), half, width * (i + 1)), rod * 0.7f, paint)),
+            Shape.Repeat(
+                bays,
+                i =>
+                    Strut(new(Zigzag(i), half, width * i), new(Zigzag(i + 1), half, width * (i + 1)), rod * 0.7f, paint)
+            ),
         ];
         return side.AroundZ(4);
 
@@ -60,7 +74,9 @@ internal static class Fittings
     public static Shape Container(float width, float height, float length, Paint paint) =>
         [
             Bar(width * 0.94f, height * 0.94f, length * 0.96f, paint.With(Finish.Panels)),
-            Bar(width, height, length * 0.08f, paint.Plain.Shaded(0.55f)).At(0, 0, -length * 0.36f).Row(3, z: length * 0.36f),
+            Bar(width, height, length * 0.08f, paint.Plain.Shaded(0.55f))
+                .At(0, 0, -length * 0.36f)
+                .Row(3, z: length * 0.36f),
         ];
 
     /// <summary>Freight in the colours of many owners, the same for the same number.</summary>
@@ -81,12 +97,33 @@ internal static class Fittings
     public static Shape Turret(Paint paint, Paint top) =>
         [
             Tower(8, Paint.Dark, (0, 1.15f), (0.3f, 1.05f)),
-            Loft(Outline.Armoured, paint, (-1, 0.7f, 0.3f, 0.55f), (-0.6f, 0.95f, 0.4f, 0.6f), (0.4f, 0.95f, 0.4f, 0.6f), (1.1f, 0.65f, 0.22f, 0.5f)).WithTop(top),
-            Lathe(6, Paint.Frame, (0.8f, 0.17f), (2.5f, 0.13f, Paint.Dark), (2.5f, 0.2f, Paint.Dark), (2.9f, 0.2f)).At(0.33f, 0.58f, 0).Mirrored(),
+            Loft(
+                    Outline.Armoured,
+                    paint,
+                    (-1, 0.7f, 0.3f, 0.55f),
+                    (-0.6f, 0.95f, 0.4f, 0.6f),
+                    (0.4f, 0.95f, 0.4f, 0.6f),
+                    (1.1f, 0.65f, 0.22f, 0.5f)
+                )
+                .WithTop(top),
+            Lathe(6, Paint.Frame, (0.8f, 0.17f), (2.5f, 0.13f, Paint.Dark), (2.5f, 0.2f, Paint.Dark), (2.9f, 0.2f))
+                .At(0.33f, 0.58f, 0)
+                .Mirrored(),
         ];
 
     /// <summary>An engine bell whose mouth is at the origin and faces backward.</summary>
     public static Shape Nozzle(float radius, Paint flame) =>
-        Lathe(10, Paint.Dark, (0.12f, 0, flame.Shaded(1.4f)), (0.2f, 0.45f, flame), (0.2f, 0.76f, flame.Shaded(0.6f)), (0, 0.86f, Paint.Frame), (0, 1, Paint.Frame), (0.55f, 1.1f, flame), (0.7f, 1.06f), (1.5f, 0.85f))
+        Lathe(
+                10,
+                Paint.Dark,
+                (0.12f, 0, flame.Shaded(1.4f)),
+                (0.2f, 0.45f, flame),
+                (0.2f, 0.76f, flame.Shaded(0.6f)),
+                (0, 0.86f, Paint.Frame),
+                (0, 1, Paint.Frame),
+                (0.55f, 1.1f, flame),
+                (0.7f, 1.06f),
+                (1.5f, 0.85f)
+            )
             .Scaled(radius);
 }

@@ -29,7 +29,9 @@ internal static class Noise
     {
         var sum = 0f;
         for (var wave = 0; wave < 5; wave++)
-            sum += MathF.Sin(Vector3.Dot(place, Direction(seed, wave)) * (2 + wave * 0.5f) + Hash(seed, wave) * MathF.Tau);
+            sum += MathF.Sin(
+                Vector3.Dot(place, Direction(seed, wave)) * (2 + wave * 0.5f) + Hash(seed, wave) * MathF.Tau
+            );
         return sum / 3;
     }
 }

@@ -14,6 +14,7 @@ public readonly record struct Section(float Z, float HalfWidth, float HalfHeight
     public static implicit operator Section((float Z, float HalfWidth, float HalfHeight, float Rise) rib) =>
         new(rib.Z, rib.HalfWidth, rib.HalfHeight, rib.Rise);
 
-    public static implicit operator Section((float Z, float HalfWidth, float HalfHeight, float Rise, Paint Paint) rib) =>
-        new(rib.Z, rib.HalfWidth, rib.HalfHeight, rib.Rise, rib.Paint);
+    public static implicit operator Section(
+        (float Z, float HalfWidth, float HalfHeight, float Rise, Paint Paint) rib
+    ) => new(rib.Z, rib.HalfWidth, rib.HalfHeight, rib.Rise, rib.Paint);
 }

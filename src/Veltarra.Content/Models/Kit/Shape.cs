@@ -14,7 +14,7 @@ public sealed class Shape(IEnumerable<Face> faces) : IEnumerable<Shape>
 
     public IReadOnlyList<Face> Faces => faces;
 
-    public Block Bounds
+    public Bounds Bounds
     {
         get
         {
@@ -22,7 +22,7 @@ public sealed class Shape(IEnumerable<Face> faces) : IEnumerable<Shape>
             foreach (var face in faces)
             foreach (var corner in face.Corners)
                 (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
-            return new((min + max) / 2, max - min);
+            return Bounds.Between(min, max);
         }
     }
 

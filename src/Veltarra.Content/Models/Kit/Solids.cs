@@ -58,7 +58,8 @@ public static class Solids
         );
 
     public static Shape Strut(Vector3 from, Vector3 to, float width, Paint paint) =>
-        Bar(width, width, Vector3.Distance(from, to), paint).At(new Pose((from + to) / 2, Quaternion.Looking(to - from)));
+        Bar(width, width, Vector3.Distance(from, to), paint)
+            .At(new Pose((from + to) / 2, Quaternion.Looking(to - from)));
 
     /// <summary>Extrudes a convex plan into a flat plate that is bevelled to a sharp edge: a wing, a fin, armour.</summary>
     public static Shape Plate(float thickness, Paint paint, Paint edge, params (float X, float Z)[] plan)
@@ -103,5 +104,8 @@ public static class Solids
         [new([.. Enumerable.Reverse(rings[0])], paint), new(rings[^1], paint)];
 
     private static Vector3[] RingAt(Vector2[] outline, Section rib) =>
-        Array.ConvertAll(outline, point => new Vector3(point.X * rib.HalfWidth, point.Y * rib.HalfHeight + rib.Rise, rib.Z));
+        Array.ConvertAll(
+            outline,
+            point => new Vector3(point.X * rib.HalfWidth, point.Y * rib.HalfHeight + rib.Rise, rib.Z)
+        );
 }

@@ -11,7 +11,14 @@ public sealed class ShipModel
     private readonly Func<Scheme, Shape> hull;
     private readonly uint trim;
 
-    internal ShipModel(string key, uint trim, Func<Scheme, Shape> hull, Vector3 innerGun, Vector3 outerGun, Exhaust[] exhausts)
+    internal ShipModel(
+        string key,
+        uint trim,
+        Func<Scheme, Shape> hull,
+        Vector3 innerGun,
+        Vector3 outerGun,
+        Exhaust[] exhausts
+    )
     {
         this.hull = hull;
         this.trim = trim;
@@ -37,9 +44,10 @@ public sealed class ShipModel
         }
     }
 
-    public Block Collider => In(Livery.Player).Bounds;
+    public Bounds Collider => In(Livery.Player).Bounds;
 
-    public Model In(Livery livery) => liveries.GetOrAdd(livery, _ => new(PanelSize, () => Build(Scheme.Of(livery, trim))));
+    public Model In(Livery livery) =>
+        liveries.GetOrAdd(livery, _ => new(PanelSize, () => Build(Scheme.Of(livery, trim))));
 
     /// <summary>The colour that the engines burn with.</summary>
     public static Color FlameOf(Livery livery) => Scheme.Of(livery).Glow.Color;

@@ -1,0 +1,28 @@
+namespace Veltarra.Content.Models;
+
+public static class Baking
+{
+    public static Mesh ToMesh(this Shape shape, Mesh? coarser = null)
+    {
+        var occlusion = new Occlusion(shape);
+        List<Vertex> vertices = [];
+        foreach (var face in shape.Faces)
+        {
+            var (normal, paint) = (face.Normal, face.Paint);
+            if (normal == Vector3.Zero)
+                continue;
+
+            var corners = Array.ConvertAll(
+                face.Corners,
+                corner => new Vertex(corner, normal, Shade(corner), paint.Glow, paint.Gloss)
+            );
+            for (var i = 2; i < corners.Length; i++)
+                vertices.AddRange(corners[0], corners[i - 1], corners[i]);
+
+            Color Shade(Vector3 corner) =>
+                paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
+        }
+
+        return new([.. vertices]) { Coarser = coarser };
+    }
+}
