@@ -84,7 +84,8 @@ public abstract class Control : UiComponent, IPressHandler, IReleaseHandler, ICl
         RefreshState();
     }
 
-    protected override void OnDisabled() => (holder, Announced, IsHovered) = (null, null, false);
+    // Hidden, it still hears that the mouse has left; switched off, it does not.
+    protected override void OnDisabled() => (holder, Announced, IsHovered) = (null, null, IsHovered && Enabled);
 
     protected override void OnParentChanged() => RefreshState();
 

@@ -29,6 +29,8 @@ internal sealed class RichText
     public string Plain { get; private set; } = "";
     public List<Word> Words { get; } = [];
 
+    private bool FollowsSprite => plain.Length == wordStart && Words is [.., { Sprite: not null }];
+
     private TextStyle Style =>
         new(
             colors.TryPeek(out var color) ? color : null,
@@ -100,8 +102,13 @@ internal sealed class RichText
         plain.Append(character);
     }
 
-    /// <summary>A picture stays on one line with the number that it belongs to.</summary>
-    private bool FollowsSprite => plain.Length == wordStart && Words is [.., { Sprite: not null }];
+    /// <summary>A picture stays on one line with its number, whether that comes before it or after.</summary>
+    private void AppendSprite(int index)
+    {
+        if (plain is [.., var beforeSpace, ' '] && !char.IsDigit(beforeSpace) && !FollowsSprite)
+            joint = Joint.MayBreak;
+        EndWord(evenIfEmpty: true, index);
+    }
 
     private void BreakLine()
     {
@@ -133,7 +140,7 @@ internal sealed class RichText
                 scales.Push(scale);
                 return true;
             case "sprite" when int.TryParse(value, CultureInfo.InvariantCulture, out var index):
-                EndWord(evenIfEmpty: true, index);
+                AppendSprite(index);
                 return true;
             case "b":
                 boldDepth++;
