@@ -14,7 +14,9 @@ public sealed class DrawingTests : UiTest
     {
         Place(new Label { Text = text, Size = 20 }, 0, 0);
 
-        var drawn = Paint().Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Text)).Trim());
+        var drawn = Paint()
+            .Runs.GroupBy(run => run.Origin.Y)
+            .Select(line => string.Concat(line.Select(run => run.Text)).Trim());
 
         Assert.Equal(lines, string.Join('|', drawn));
     }
@@ -22,7 +24,11 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void Tags_nest_and_group_alpha_multiplies_down()
     {
-        var label = Place(new Label { Text = "a<color=red>b<size=40><color=#00FF0080>c</color>d</size></color>e", Size = 20 }, 0, 0);
+        var label = Place(
+            new Label { Text = "a<color=red>b<size=40><color=#00FF0080>c</color>d</size></color>e", Size = 20 },
+            0,
+            0
+        );
         Root.SceneObject.Add(new Group { Alpha = 0.5f });
         label.SceneObject.Add(new Group { Alpha = 0.5f });
 
@@ -37,7 +43,16 @@ public sealed class DrawingTests : UiTest
     public void A_sprite_takes_room_and_wraps_with_its_number()
     {
         var coin = new Sprite(new PixelTexture("Coin", 8, 8, () => []));
-        Place(new Label { Text = "price <sprite=0>500", Size = 20, Sprites = [coin] }, 0, 0);
+        Place(
+            new Label
+            {
+                Text = "price <sprite=0>500",
+                Size = 20,
+                Sprites = [coin],
+            },
+            0,
+            0
+        );
 
         var painter = Paint();
 
@@ -64,12 +79,24 @@ public sealed class DrawingTests : UiTest
     [InlineData(ImageFill.Anticlockwise, 0, 50, 50, 50)]
     public void A_fill_cuts_the_picture_and_does_not_squeeze_it(ImageFill fill, int x, int y, int width, int height)
     {
-        Place(new Image { Texture = new PixelTexture("Bar", 8, 8, () => []), Fill = fill, FillAmount = 0.25f }, 0, 0);
+        Place(
+            new Image
+            {
+                Texture = new PixelTexture("Bar", 8, 8, () => []),
+                Fill = fill,
+                FillAmount = 0.25f,
+            },
+            0,
+            0
+        );
 
         var vertices = Paint().Vertices;
 
         var points = vertices.ConvertAll(vertex => vertex.Position);
-        AssertRect(new Rect(x, y, width, height), Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        AssertRect(
+            new Rect(x, y, width, height),
+            Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))
+        );
         Assert.All(vertices, at => Assert.True(Vector2.Distance(new(at.Uv.X, 1 - at.Uv.Y), at.Position / 100) < 1e-4f));
     }
 
@@ -78,7 +105,10 @@ public sealed class DrawingTests : UiTest
     {
         Place(new Image { Sprite = new Sprite(new PixelTexture("Frame", 16, 16, () => [])) { Border = 4 } }, 0, 0);
 
-        var columns = Paint().Vertices.Select(vertex => (MathF.Round(vertex.Position.X), vertex.Uv.X)).Distinct().Order();
+        var columns = Paint()
+            .Vertices.Select(vertex => (MathF.Round(vertex.Position.X), vertex.Uv.X))
+            .Distinct()
+            .Order();
 
         Assert.Equal([(0, 0), (4, 0.25f), (96, 0.75f), (100, 1)], columns);
     }
@@ -88,7 +118,9 @@ public sealed class DrawingTests : UiTest
     {
         var (_, rows) = PlaceList(2);
         rows[0].SceneObject.Add(new Box());
-        var cover = Stage.Add(Canvas.Create("Cover", 5).SceneObject).Add(new Box { Color = Color.Black, CatchesPointer = true });
+        var cover = Stage
+            .Add(Canvas.Create("Cover", 5).SceneObject)
+            .Add(new Box { Color = Color.Black, CatchesPointer = true });
         var lift = rows[0].SceneObject.Add(new Lift { SortingOrder = 6 });
         Assert.Equal([(Color.Black, Screen.Bounds), (Color.White, Screen.Bounds)], Paint().Boxes);
         Assert.Same(rows[0], Hits.Top(new(50, 150)));

@@ -123,8 +123,21 @@ public sealed class PointerTests : UiTest
     public void A_dropdown_opens_takes_a_choice_and_closes_on_a_press_elsewhere()
     {
         var list = UiRect.Create("List").Pin(Anchor.BottomLeft, new(0, 100)).SceneObject.Add(new Column()).SceneObject;
-        var row = Template.Of("Row", () => UiRect.Create("Row").Pin(Anchor.Center, size: new(100)).SceneObject.Add(new Button()));
-        var dropdown = Place(new Dropdown { Caption = Place(new Label(), 0, 0), List = list, OptionTemplate = row, Options = ["a", "b"] }, 0, 0);
+        var row = Template.Of(
+            "Row",
+            () => UiRect.Create("Row").Pin(Anchor.Center, size: new(100)).SceneObject.Add(new Button())
+        );
+        var dropdown = Place(
+            new Dropdown
+            {
+                Caption = Place(new Label(), 0, 0),
+                List = list,
+                OptionTemplate = row,
+                Options = ["a", "b"],
+            },
+            0,
+            0
+        );
         dropdown.SceneObject.AddChild(list);
 
         Click(50, 50);
@@ -166,12 +179,17 @@ public sealed class PointerTests : UiTest
         Input.PointerMove(new(201, 50));
         Input.Wheel(1);
         var spread = 0f;
-        Game.RunFrames(50, () =>
-        {
-            Assert.False(Touches.Count == 1 || Touches.AnyOverInterface || Pointer.WasPressed);
-            if (Touches.All is [var a, var b])
-                spread += Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
-        });
+        Game.RunFrames(
+            50,
+            () =>
+            {
+                Assert.False(Touches.Count == 1 || Touches.AnyOverInterface || Pointer.WasPressed);
+                if (Touches.All is [var a, var b])
+                    spread +=
+                        Vector2.Distance(a.Position, b.Position)
+                        - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
+            }
+        );
 
         Assert.Equal(800, spread, 0.1f);
         Assert.Equal(0, Touches.Count);

@@ -24,7 +24,8 @@ public abstract class UiTest : IDisposable
         return part;
     }
 
-    protected static void AssertRect(Rect expected, Rect actual) => Assert.Equal(expected.ToString(), actual.ToString());
+    protected static void AssertRect(Rect expected, Rect actual) =>
+        Assert.Equal(expected.ToString(), actual.ToString());
 
     protected T Place<T>(T part, float x, float y, float? width = 100, float? height = 100)
         where T : UiComponent
@@ -45,7 +46,10 @@ public abstract class UiTest : IDisposable
         var content = UiRect.Create("Content").HangFromTop().SceneObject.Add(new Column());
         var view = Place(new ScrollView { Content = content.Rect }, 0, 0, 200, 200);
         view.SceneObject.AddChild(content.SceneObject);
-        return (view, [.. Enumerable.Range(0, rows).Select(i => Logged(Add(content.Rect, new Button(), height: 100), $"row {i}"))]);
+        return (
+            view,
+            [.. Enumerable.Range(0, rows).Select(i => Logged(Add(content.Rect, new Button(), height: 100), $"row {i}"))]
+        );
     }
 
     protected void Click(float x, float y) => Drag(new(x, y), new(x, y));
@@ -64,7 +68,12 @@ public abstract class UiTest : IDisposable
         return painter;
     }
 
-    protected sealed class Listener(List<string> heard, string name) : UiComponent, IPressHandler, IReleaseHandler, IDragHandler, IDropHandler
+    protected sealed class Listener(List<string> heard, string name)
+        : UiComponent,
+            IPressHandler,
+            IReleaseHandler,
+            IDragHandler,
+            IDropHandler
     {
         public Vector2 At { get; private set; }
         public Action? DragBegan { get; set; }
@@ -105,7 +114,8 @@ public abstract class UiTest : IDisposable
 
         public void Clip(Rect area) => Clipped = area;
 
-        public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture, ImageLook look) => Vertices.AddRange(vertices);
+        public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture, ImageLook look) =>
+            Vertices.AddRange(vertices);
 
         public void DrawBox(Rect area, in BoxStyle style, in Matrix3x2 toScreen) => Boxes.Add((style.Fill, Clipped));
 
