@@ -1,18 +1,9 @@
 namespace Veltarra.Engine.Tests.Physics;
 
-public abstract class PhysicsTest : IDisposable
+public abstract class PhysicsTest() : EngineTest(new GameContent { LayerMatrix = new LayerMatrix().KeepApart(Ghosts, Walls) })
 {
     protected static readonly Layer Ghosts = new(3);
     protected static readonly Layer Walls = new(4);
-
-    protected TestGame Game { get; } =
-        new(new GameContent { LayerMatrix = new LayerMatrix().KeepApart(Ghosts, Walls) });
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static SceneObject Put(string name, Vector3 position, params Component[] components)
     {
@@ -26,9 +17,6 @@ public abstract class PhysicsTest : IDisposable
 
     protected static SphereCollider Ball(float radius = 1, bool trigger = false) =>
         new() { Radius = radius, IsTrigger = trigger };
-
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but got {actual}.");
 
     /// <summary>The contact notices that the listener gets in the next steps.</summary>
     protected string Heard(Listener listener, int steps = 1)
