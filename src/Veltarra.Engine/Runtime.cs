@@ -93,8 +93,7 @@ public sealed class Runtime : IDisposable
         Input.ReleaseAll();
         World.Send(reason == Interruption.FocusLost ? Notice.FocusLost : Notice.Paused);
         Mixer.Hush();
-        while (answers.Count > 0)
-            DeliverAnswers();
+        DeliverLastAnswers();
     }
 
     /// <summary>Ends an interruption with the notice that matches it. Without one it does nothing.</summary>
@@ -114,6 +113,7 @@ public sealed class Runtime : IDisposable
     public void Close()
     {
         Interrupt(Interruption.Minimised);
+        DeliverLastAnswers();
         closed = true;
     }
 
@@ -148,6 +148,13 @@ public sealed class Runtime : IDisposable
         Simulation.Step();
         Scheduler.RunPhysicsStep();
         Time.EndStep();
+    }
+
+    /// <summary>No frame follows, so what the answers ask for in turn is answered too.</summary>
+    private void DeliverLastAnswers()
+    {
+        while (answers.Count > 0)
+            DeliverAnswers();
     }
 
     private void DeliverAnswers()

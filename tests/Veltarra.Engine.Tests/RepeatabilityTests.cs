@@ -43,7 +43,9 @@ public sealed class RepeatabilityTests
         }
 
         Assert.True(ships.Sum(ship => ship.Bumps) > 0 && ships.Sum(ship => ship.Hits) > 0, "Nothing has happened.");
-        var state = ships.Select(ship => (ship.Body.Position, ship.Body.Rotation, ship.Bumps, ship.Hits, ship.Sightings));
+        var state = ships.Select(ship =>
+            (ship.Body.Position, ship.Body.Rotation, ship.Bumps, ship.Hits, ship.Sightings)
+        );
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{string.Concat(state)} {Rng.Value}")));
     }
 }

@@ -28,8 +28,10 @@ public static class Vectors
 
         /// <summary>From 0 to 180 degrees; 0 if either has no direction.</summary>
         public float AngleTo(Vector3 other) =>
-            MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other) + 0f)
-            * Scalar.RadiansToDegrees;
+            vector.Length() < ShortestLength || other.Length() < ShortestLength
+                ? 0
+                : MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other))
+                    * Scalar.RadiansToDegrees;
 
         /// <summary>About <c>Vector3.Up</c>, the angle is positive when the other lies to the right.</summary>
         public float SignedAngleTo(Vector3 other, Vector3 axis) =>

@@ -15,7 +15,11 @@ public sealed partial class Body : Component
     private Vector3 force;
     private Vector3 torque;
 
-    public float Mass { get; set; } = 1;
+    public float Mass
+    {
+        get;
+        set => field = value > 0 ? value : throw new ArgumentException($"A body cannot have the mass {value}.");
+    } = 1;
 
     /// <summary>The rate, per second, at which it loses speed.</summary>
     public float Drag { get; set; }
@@ -40,7 +44,7 @@ public sealed partial class Body : Component
         get;
         set
         {
-            field = StaysOnPlane ? value with { Y = 0 } : value;
+            field = Finite(StaysOnPlane ? value with { Y = 0 } : value);
             WakeFor(field);
         }
     }
@@ -51,7 +55,7 @@ public sealed partial class Body : Component
         get;
         set
         {
-            field = StaysOnPlane ? new Vector3(0, value.Y, 0) : value;
+            field = Finite(StaysOnPlane ? new Vector3(0, value.Y, 0) : value);
             WakeFor(field);
         }
     }
@@ -87,14 +91,14 @@ public sealed partial class Body : Component
     /// <summary>Acts during the next step only.</summary>
     public void AddForce(Vector3 push)
     {
-        force += push;
+        force += Finite(push);
         WakeFor(push);
     }
 
     /// <inheritdoc cref="AddForce"/>
     public void AddTorque(Vector3 twist)
     {
-        torque += twist;
+        torque += Finite(twist);
         WakeFor(twist);
     }
 
@@ -133,6 +137,10 @@ public sealed partial class Body : Component
         force = torque = default;
         RebindColliders();
     }
+
+    /// <summary>Fails in the notice that is at fault, where it is logged, and not later in the step, for every body.</summary>
+    private static Vector3 Finite(Vector3 value) =>
+        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"A body cannot move by {value}.");
 
     private static Vector3 Slowed(Vector3 velocity, float drag)
     {

@@ -7,6 +7,7 @@ public abstract partial class Component : IDestroyable
     private SceneObject? owner;
     private bool created;
     private bool doomed;
+    private bool leaving;
 
     protected Component() => heard = Notices.HeardBy(GetType());
 
@@ -121,7 +122,7 @@ public abstract partial class Component : IDestroyable
     /// <summary>Sends whatever notices are owed. A notice may switch things again, so each step looks afresh.</summary>
     internal void Refresh()
     {
-        if (IsDestroyed)
+        if (leaving)
             return;
 
         if (!created && SceneObject.IsActive)
@@ -130,7 +131,7 @@ public abstract partial class Component : IDestroyable
             Send(Notice.Created);
         }
 
-        SetRunning(Enabled && SceneObject.IsActive && !IsDestroyed);
+        SetRunning(Enabled && SceneObject.IsActive && !leaving);
     }
 
     internal void Start()
@@ -145,6 +146,7 @@ public abstract partial class Component : IDestroyable
 
     internal void SayFarewell()
     {
+        leaving = true;
         SetRunning(false);
         if (!created)
             return;

@@ -116,7 +116,8 @@ public sealed class Placement : IDestroyable
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Matrix);
 
-    public Vector3 ToLocalPoint(Vector3 world) => Divide(ToLocalDirection(world - Position), Scale);
+    public Vector3 ToLocalPoint(Vector3 world) =>
+        Divide(localRotation.Inverted.Rotate(ToParent(world) - localPosition), localScale);
 
     public Vector3 ToWorldDirection(Vector3 local) => Rotation.Rotate(local);
 

@@ -40,7 +40,8 @@ internal sealed class Scheduler
 
     public void RunFrame()
     {
-        Wake(scaled, Time.Elapsed);
+        if (Time.FrameTime > 0)
+            Wake(scaled, Time.Elapsed);
         Wake(real, Time.RealElapsed);
         for (var waiting = nextFrame.Count; waiting > 0; waiting--)
         {

@@ -105,6 +105,18 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_velocity_that_is_no_number_is_refused_and_the_body_flies_on()
+    {
+        var body = new Body { Velocity = Ahead(50) };
+        Put("ship", default, body, Ball(), new Witness().On("step", () => body.Velocity = Ahead(float.NaN)));
+        Game.Log.Expect("cannot move");
+
+        Game.RunFrames(2);
+
+        AssertNear(Ahead(2), body.Position);
+    }
+
+    [Fact]
     public void A_nested_body_stays_behind_unless_it_is_placed_only()
     {
         var carrier = Put("carrier", default, new Body { Velocity = Ahead(10) });

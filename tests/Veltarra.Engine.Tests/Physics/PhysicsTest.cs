@@ -1,6 +1,7 @@
 namespace Veltarra.Engine.Tests.Physics;
 
-public abstract class PhysicsTest() : EngineTest(new GameContent { LayerMatrix = new LayerMatrix().KeepApart(Ghosts, Walls) })
+public abstract class PhysicsTest()
+    : EngineTest(new GameContent { LayerMatrix = new LayerMatrix().KeepApart(Ghosts, Walls) })
 {
     protected static readonly Layer Ghosts = new(3);
     protected static readonly Layer Walls = new(4);
