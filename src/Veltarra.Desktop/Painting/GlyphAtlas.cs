@@ -1,0 +1,78 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Veltarra.Desktop.Painting;
+
+/// <summary>Glyphs at the very size at which they are shown, packed in shelves. When it is full it starts afresh.</summary>
+/// <param name="beforeReuse">Must draw whatever still refers to the old glyphs.</param>
+internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : IDisposable
+{
+    /// <summary>The pen positions within a pixel for which a glyph is kept, so that letters are evenly spaced.</summary>
+    public const int Phases = 3;
+
+    private const int Side = 2048;
+    private const int Margin = 1;
+    private const float LargestSize = 512;
+    private const float SizesPerPixel = 8;
+
+    // Blending in sRGB thins light strokes on a dark ground; this gives them their weight back.
+    private const float Gamma = 0.8f;
+
+    private readonly Dictionary<(Glyph, float Size, int Phase), Entry> entries = [];
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+
+    public Texture2D Texture { get; } = new(device, Side, Side);
+
+    public Entry Find(Glyph glyph, float size, int phase)
+    {
+        size = MathF.Round(MathF.Min(size, LargestSize) * SizesPerPixel) / SizesPerPixel;
+        if (!entries.TryGetValue((glyph, size, phase), out var entry))
+            entries[(glyph, size, phase)] = entry = Add(glyph, size, phase);
+        return entry;
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    private Entry Add(Glyph glyph, float size, int phase)
+    {
+        var coverage = glyph.Face.Rasterise(glyph.Index, size, phase / (float)Phases, out var box);
+        if (box.IsEmpty)
+            return default;
+
+        var place = Reserve((int)box.Width + 2 * Margin, (int)box.Height + 2 * Margin);
+        var pixels = new uint[place.Width * place.Height];
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, (int)box.Width);
+            var alpha = (uint)MathF.Round(255 * MathF.Pow(coverage[i] / 255f, Gamma));
+            pixels[(row + Margin) * place.Width + column + Margin] = alpha * 0x01010101;
+        }
+
+        Texture.SetData(0, place, pixels, 0, pixels.Length);
+        var uv = new Rect(new Vector2(place.X + Margin, place.Y + Margin) / Side, box.Size / Side);
+        return new Entry(box, uv);
+    }
+
+    private Xna.Rectangle Reserve(int width, int height)
+    {
+        if (shelfX + width > Side)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+
+        if (shelfY + height > Side)
+        {
+            beforeReuse();
+            entries.Clear();
+            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+        }
+
+        var place = new Xna.Rectangle(shelfX, shelfY, width, height);
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return place;
+    }
+
+    /// <param name="Box">In pixels from the pen, with y down. Empty for a space.</param>
+    public readonly record struct Entry(Rect Box, Rect Uv);
+}

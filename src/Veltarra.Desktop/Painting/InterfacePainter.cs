@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Veltarra.Engine.Graphics.Texture;
+
+namespace Veltarra.Desktop.Painting;
+
+/// <summary>Paints the interface over whatever the device's target holds, between <see cref="Begin"/> and <see cref="End"/>.</summary>
+public sealed class InterfacePainter : IPainter, IDisposable
+{
+    private readonly PixelTexture white = PixelTexture.Shade("White", 1, 1, _ => Color.White);
+    private readonly Func<RenderTexture, Texture2D?> cameraPicture;
+    private readonly PaintBatch batch;
+    private readonly GlyphAtlas glyphs;
+    private readonly SpriteTextures sprites;
+
+    /// <param name="cameraPicture">What a camera has drawn into a texture, premultiplied; none before it has.</param>
+    public InterfacePainter(GraphicsDevice device, Func<RenderTexture, Texture2D?> cameraPicture)
+    {
+        this.cameraPicture = cameraPicture;
+        batch = new PaintBatch(device);
+        glyphs = new GlyphAtlas(device, batch.Flush);
+        sprites = new SpriteTextures(device);
+    }
+
+    public void Begin(int width, int height) => batch.Begin(width, height, glyphs.Texture);
+
+    public void End() => batch.End();
+
+    public void Clip(Rect area) => batch.Clip(area);
+
+    public void DrawBox(Rect area, in BoxStyle style, in Matrix3x2 toScreen) =>
+        new BoxShape(area, style.Radius, toScreen).Draw(batch, style);
+
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture, ImageLook look)
+    {
+        texture ??= white;
+        if ((texture is RenderTexture target ? cameraPicture(target) : sprites.Of(texture)) is not { } uploaded)
+            return;
+
+        batch.Use(uploaded, texture.Repeats);
+        for (var first = 0; first + 3 <= vertices.Length; first += 3)
+        {
+            var triangle = batch.AddTriangle();
+            for (var corner = 0; corner < triangle.Length; corner++)
+                triangle[corner] = Convert(vertices[first + corner], look);
+        }
+    }
+
+    public void DrawText(in TextRun run)
+    {
+        batch.Use(glyphs.Texture);
+        var color = PaintVertex.Premultiplied(run.Color);
+        var toScreen = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation(run.Angle);
+        toScreen.Translation = new Vector2(MathF.Floor(run.Origin.X), MathF.Round(run.Origin.Y));
+
+        var pen = run.Origin.X - toScreen.Translation.X;
+        Glyph previous = default;
+        foreach (var character in run.Text.EnumerateRunes())
+        {
+            var glyph = Fonts.Shared.GlyphOf(character, run.Weight);
+            pen += glyph.KerningAfter(previous) * run.Size;
+            var (pixel, phase) = Math.DivRem(Math.Max(0, Scalar.RoundToInt(pen * GlyphAtlas.Phases)), GlyphAtlas.Phases);
+            if (glyphs.Find(glyph, run.Size, phase) is { Box.IsEmpty: false } entry)
+                AddGlyph(entry.Box with { X = entry.Box.X + pixel }, entry.Uv, color, toScreen);
+            pen += glyph.Advance * run.Size;
+            previous = glyph;
+        }
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        glyphs.Dispose();
+        sprites.Dispose();
+    }
+
+    private static PaintVertex Convert(in UiVertex vertex, ImageLook look) =>
+        new()
+        {
+            Position = vertex.Position,
+            Point = vertex.Uv,
+            Color = PaintVertex.Premultiplied(vertex.Color),
+            Accent = look switch
+            {
+                ImageLook.Grey => Vector4.UnitX,
+                ImageLook.Highlight => Vector4.UnitY / 3,
+                ImageLook.Silhouette => Vector4.UnitZ,
+                _ => Vector4.Zero,
+            },
+        };
+
+    private void AddGlyph(Rect box, Rect uv, Vector4 color, in Matrix3x2 toScreen)
+    {
+        var quad = batch.AddQuad();
+        for (var corner = 0; corner < quad.Length; corner++)
+        {
+            quad[corner] = new PaintVertex
+            {
+                Position = Vector2.Transform(PaintBatch.CornerOf(box, corner), toScreen),
+                Point = PaintBatch.CornerOf(uv, corner),
+                Color = color,
+            };
+        }
+    }
+}
