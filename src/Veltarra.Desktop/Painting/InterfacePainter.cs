@@ -58,7 +58,10 @@ public sealed class InterfacePainter : IPainter, IDisposable
         {
             var glyph = Fonts.Shared.GlyphOf(character, run.Weight);
             pen += glyph.KerningAfter(previous) * run.Size;
-            var (pixel, phase) = Math.DivRem(Math.Max(0, Scalar.RoundToInt(pen * GlyphAtlas.Phases)), GlyphAtlas.Phases);
+            var (pixel, phase) = Math.DivRem(
+                Math.Max(0, Scalar.RoundToInt(pen * GlyphAtlas.Phases)),
+                GlyphAtlas.Phases
+            );
             if (glyphs.Find(glyph, run.Size, phase) is { Box.IsEmpty: false } entry)
                 AddGlyph(entry.Box with { X = entry.Box.X + pixel }, entry.Uv, color, toScreen);
             pen += glyph.Advance * run.Size;

@@ -56,7 +56,12 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
         void main() { gl_FragColor = place.z > 0.0 ? box() : picture(); }
         """;
 
-    private readonly Effect effect = GlslEffect.Create(device, "Interface", Varyings + VertexSource, Varyings + PixelSource);
+    private readonly Effect effect = GlslEffect.Create(
+        device,
+        "Interface",
+        Varyings + VertexSource,
+        Varyings + PixelSource
+    );
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly PaintVertex[] vertices = new PaintVertex[Capacity];
     private readonly short[] indices = new short[Capacity * 3 / 2];
@@ -119,7 +124,15 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
         effect.Parameters["Picture"].SetValue(texture);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = sampler;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices,
+            0,
+            vertexCount,
+            indices,
+            0,
+            indexCount / 3
+        );
         (vertexCount, indexCount) = (0, 0);
     }
 

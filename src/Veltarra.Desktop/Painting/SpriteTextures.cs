@@ -56,7 +56,9 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
             for (var x = 0; x < width * Channels; x++)
             {
                 var at = 2 * y * stride + 2 * x - x % Channels;
-                half[next++] = (byte)((pixels[at] + pixels[at + right] + pixels[at + below] + pixels[at + below + right] + 2) / 4);
+                half[next++] = (byte)(
+                    (pixels[at] + pixels[at + right] + pixels[at + below] + pixels[at + below + right] + 2) / 4
+                );
             }
         }
 

@@ -41,7 +41,10 @@ internal sealed unsafe class Typeface
     public byte[] Rasterise(int index, float size, float shift, out Rect box)
     {
         var scale = size * emsPerUnit;
-        int left, top, right, bottom;
+        int left,
+            top,
+            right,
+            bottom;
         stbtt_GetGlyphBitmapBoxSubpixel(font, index, scale, scale, shift, 0, &left, &top, &right, &bottom);
         var (width, height) = (right - left, bottom - top);
         box = new Rect(left, top, width, height);
@@ -58,7 +61,8 @@ internal sealed unsafe class Typeface
 
     private Glyph GlyphAt(int index)
     {
-        int advance, bearing;
+        int advance,
+            bearing;
         stbtt_GetGlyphHMetrics(font, index, &advance, &bearing);
         return new Glyph(this, index, advance * emsPerUnit);
     }
