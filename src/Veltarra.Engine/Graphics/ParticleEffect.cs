@@ -31,6 +31,9 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Tints the particles that are yet to come.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Shortens the lives of the particles that are yet to come: from 0 to 1.</summary>
+    public float LifeMultiplier { get; set; } = 1;
+
     /// <summary>Emitters that have a radius start their particles on this mesh instead.</summary>
     public Mesh? ShapeMesh
     {

@@ -77,7 +77,7 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
             velocity = Vector3.TransformNormal(velocity, effect.Placement.Matrix);
         }
 
-        var (life, size) = (emitter.Life.Draw(Random), emitter.Size.Draw(Random));
+        var (life, size) = (emitter.Life.Draw(Random) * Scalar.Clamp01(effect.LifeMultiplier), emitter.Size.Draw(Random));
         particles.Add(new Particle(birth, life, origin, velocity, size, effect.ParticleScale, effect.StartColor));
     }
 

@@ -1,0 +1,92 @@
+using Veltarra.Content.Models;
+
+namespace Veltarra.Content.Templates;
+
+public static partial class Effects
+{
+    private static readonly Color RockDust = Color.Hex(0x7C6E68);
+
+    private static readonly Gradient Burning = new(
+        (0, Color.Hex(0xFFE9B0, 0.9f)),
+        (0.2f, Color.Hex(0xFF9A2E, 0.8f)),
+        (0.55f, Color.Hex(0xD8380E, 0.45f)),
+        (1, Color.Hex(0x50100A, 0))
+    );
+
+    private static Mesh Shard => field ??= SHARD;
+
+    /// <summary>A fireball that suits a ship 10 units long, or a rocket at half the scale. It is over in 2 seconds.</summary>
+    public static ParticleEffect Explosion() =>
+        Playing(
+            "Explosion",
+            Flash(Fire, radius: 34, life: 0.45f) with { LightRange = 60 },
+            Ripple(Color.Hex(0xFFC890), radius: 26, life: 0.7f),
+            Smoke(Color.Hex(0x2A2630), radius: 8, life: 1.9f) with { Burst = 12, Radius = 3, Speed = (5, 15), Drag = 2 },
+            Fireball(),
+            Sparks(Fire, speed: 70, life: 1.1f) with { Burst = 44 },
+            Chunks(Color.Hex(0x8A93A6), count: 12, size: 0.8f, speed: 30)
+        );
+
+    /// <summary>A rock of the given radius bursting. It is over in 2 seconds.</summary>
+    public static ParticleEffect RockBurst(Color ore, float radius = 1)
+    {
+        var effect = Playing(
+            "Rock burst",
+            Flash(ore, radius: 22, life: 0.3f),
+            Ripple(Pale(ore), radius: 19, life: 0.6f),
+            Smoke(RockDust, radius: 7, life: 1.8f) with { Burst = 14, Radius = 5, Speed = (4, 14), Drag = 2 },
+            Sparks(ore, speed: 46, life: 0.9f) with { Burst = 30, Radius = 3 },
+            Chunks(RockDust * 1.3f, count: 20, size: 1.7f, speed: 22) with { Radius = 5 }
+        );
+        effect.Placement.LocalScale = new Vector3(radius / 8);
+        return effect;
+    }
+
+    /// <summary>A small piece shattering, or a hull scraping a rock.</summary>
+    public static ParticleEffect Debris() =>
+        Playing(
+            "Debris",
+            Flash(Fire, radius: 6, life: 0.2f),
+            Smoke(RockDust, radius: 2.6f, life: 1) with { Burst = 5, Speed = (2, 6), Drag = 2 },
+            Sparks(Fire, speed: 30, life: 0.5f) with { Burst = 10 },
+            Chunks(RockDust * 1.3f, count: 6, size: 0.5f, speed: 14)
+        );
+
+    private static ParticleEmitter Fireball() =>
+        new()
+        {
+            Burst = 24,
+            Delay = (0, 0.14f),
+            Life = (0.45f, 1),
+            Radius = 2.5f,
+            Speed = (6, 34),
+            Drag = 4,
+            Size = (2.5f, 6.5f),
+            Growth = Bursting,
+            Colors = Burning,
+        };
+
+    private static ParticleEmitter Smoke(Color color, float radius, float life) =>
+        new()
+        {
+            Life = (life * 0.6f, life),
+            Speed = (0, 2),
+            Size = (radius * 0.6f, radius),
+            Growth = Bursting,
+            Colors = Fading(color, 0.5f),
+            Shape = GlowShape.Smoke,
+        };
+
+    private static ParticleEmitter Chunks(Color color, int count, float size, float speed) =>
+        new()
+        {
+            Burst = count,
+            Life = (1, 1.9f),
+            Speed = (speed * 0.35f, speed),
+            Drag = 1,
+            Size = (size * 0.35f, size),
+            Growth = new Curve((0.65f, 1), (1, 0)),
+            Colors = new Gradient((0, color)),
+            Mesh = Shard,
+        };
+}
