@@ -10,10 +10,10 @@ public static class Skies
         new()
         {
             Nebula = new Nebula(
-                Void: Color.Hex(0x080B1C),
-                Cool: Color.Hex(0x1670A8),
-                Warm: Color.Hex(0x8A2F86),
-                Core: Color.Hex(0xF09068),
+                Void: Color.Hex(0x090D22),
+                Cool: Color.Hex(0x1568A6),
+                Warm: Color.Hex(0x742E92),
+                Core: Color.Hex(0xF08A78),
                 Seed: 7
             ),
             StarLayers = [500, 1400, 4000],
@@ -21,26 +21,26 @@ public static class Skies
             [
                 new Planet
                 {
-                    Direction = Towards(heading: 24, depression: 33),
+                    Direction = Towards(heading: 27, depression: 32),
                     Radius = 6,
-                    Lowlands = Color.Hex(0x9A5A48),
-                    Highlands = Color.Hex(0xE8C59A),
-                    Atmosphere = Color.Hex(0xFFB890, 0.45f),
-                    Rings = Color.Hex(0xC9B29C, 0.75f),
+                    Lowlands = Color.Hex(0x27467E),
+                    Highlands = Color.Hex(0x86B4CC),
+                    Atmosphere = Color.Hex(0x7CC4FF, 0.55f),
+                    Rings = Color.Hex(0xB4A8C8, 0.62f),
                     Banding = 1,
                 },
                 new Planet
                 {
                     Direction = Towards(heading: 215, depression: 20),
                     Radius = 4.5f,
-                    Lowlands = Color.Hex(0x143E78),
-                    Highlands = Color.Hex(0x9CC8D8),
-                    Atmosphere = Color.Hex(0x58B0FF, 0.9f),
+                    Lowlands = Color.Hex(0x6E2F2A),
+                    Highlands = Color.Hex(0xC88E62),
+                    Atmosphere = Color.Hex(0xFF9A78, 0.6f),
                     Banding = 0.15f,
                 },
                 new Planet
                 {
-                    Direction = Towards(heading: 125, depression: 42),
+                    Direction = Towards(heading: 100, depression: 38),
                     Radius = 1.6f,
                     Lowlands = Color.Hex(0x56505E),
                     Highlands = Color.Hex(0xB0A8B4),
@@ -48,5 +48,6 @@ public static class Skies
             ],
         };
 
-    private static Vector3 Towards(float heading, float depression) => Quaternion.Euler(depression, heading, 0).Rotate(Vector3.Forward);
+    private static Vector3 Towards(float heading, float depression) =>
+        Quaternion.Euler(depression, heading, 0).Rotate(Vector3.Forward);
 }

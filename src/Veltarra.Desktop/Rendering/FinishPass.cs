@@ -5,7 +5,7 @@ namespace Veltarra.Desktop.Rendering;
 /// <summary>Develops a film: spreads its bloom, smooths its edges if it was not multisampled, and writes the result.</summary>
 internal sealed class FinishPass(GraphicsDevice device, Square square, Blends blends) : IDisposable
 {
-    private const float BloomStrength = 0.62f;
+    private const float BloomStrength = 0.8f;
     private const float WiderLevelShare = 0.85f;
 
     private readonly Effect blur = Shaders.Load(device, "Screen", "Blur");

@@ -6,14 +6,14 @@ public sealed record Lighting
     public static Lighting Default { get; } = new();
 
     /// <summary>Where the sun stands, seen from anywhere in the world.</summary>
-    public Vector3 ToKey { get; init; } = new Vector3(-0.62f, 0.66f, 0.42f).Normalized;
+    public Vector3 ToKey { get; init; } = new Vector3(-0.72f, 0.66f, 0.2f).Normalized;
 
-    public Color Key { get; init; } = Color.Hex(0xFFE9CE) * 1.22f;
+    public Color Key { get; init; } = Color.Hex(0xFFE8CC) * 1.36f;
     public Color Rim { get; init; } = Color.Hex(0x62B4FF);
 
     /// <summary>Falls on what faces up.</summary>
-    public Color Above { get; init; } = Color.Hex(0x48557E);
+    public Color Above { get; init; } = Color.Hex(0x38446C);
 
     /// <summary>Falls on what faces down.</summary>
-    public Color Below { get; init; } = Color.Hex(0x45305E);
+    public Color Below { get; init; } = Color.Hex(0x382652);
 }

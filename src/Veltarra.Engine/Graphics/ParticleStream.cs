@@ -77,7 +77,10 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
             velocity = Vector3.TransformNormal(velocity, effect.Placement.Matrix);
         }
 
-        var (life, size) = (emitter.Life.Draw(Random) * Scalar.Clamp01(effect.LifeMultiplier), emitter.Size.Draw(Random));
+        var (life, size) = (
+            emitter.Life.Draw(Random) * Scalar.Clamp01(effect.LifeMultiplier),
+            emitter.Size.Draw(Random)
+        );
         particles.Add(new Particle(birth, life, origin, velocity, size, effect.ParticleScale, effect.StartColor));
     }
 
@@ -118,6 +121,14 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
             ParticleFacing.Forward => (effect.Placement.Right, effect.Placement.Up),
             _ => (list.Right, list.Up),
         };
+
+        // A glare on a surface would be half buried in it, so it is drawn nearer, at the same size in the picture.
+        if (emitter.Shape.Rays > 0)
+        {
+            var nearer = MathF.Max(0.5f, 1 - size / Vector3.Distance(position, list.Eye));
+            (position, size) = (Vector3.Lerp(list.Eye, position, nearer), size * nearer);
+        }
+
         list.AddQuad(position, along * size, across * size, color, emitter.Shape);
     }
 

@@ -58,7 +58,7 @@ internal sealed class StarField
     private static Star NewStar(Random random, Vector3 place)
     {
         var rank = random.NextSingle();
-        var color = Temperatures.Evaluate(random.NextSingle()).WithAlpha(0.16f + 0.84f * MathF.Pow(rank, 4));
+        var color = Temperatures.Evaluate(random.NextSingle()).WithAlpha(0.22f + 0.78f * MathF.Pow(rank, 3));
         return rank switch
         {
             > 0.993f => new Star(place, color, 4 + 4 * random.NextSingle(), GlowShape.Flare),

@@ -1,5 +1,3 @@
-using Veltarra.Content.Models;
-
 namespace Veltarra.Content.Templates;
 
 public static partial class Effects
@@ -7,23 +5,35 @@ public static partial class Effects
     private static readonly Color RockDust = Color.Hex(0x7C6E68);
 
     private static readonly Gradient Burning = new(
-        (0, Color.Hex(0xFFE9B0, 0.9f)),
-        (0.2f, Color.Hex(0xFF9A2E, 0.8f)),
-        (0.55f, Color.Hex(0xD8380E, 0.45f)),
+        (0, Color.Hex(0xFFD890, 0.9f)),
+        (0.15f, Color.Hex(0xFF8A1E, 0.75f)),
+        (0.55f, Color.Hex(0xD02C06, 0.5f)),
         (1, Color.Hex(0x50100A, 0))
     );
 
-    private static Mesh Shard => field ??= SHARD;
+    private static readonly Mesh Shard = BuildShard();
 
     /// <summary>A fireball that suits a ship 10 units long, or a rocket at half the scale. It is over in 2 seconds.</summary>
     public static ParticleEffect Explosion() =>
         Playing(
             "Explosion",
-            Flash(Fire, radius: 34, life: 0.45f) with { LightRange = 60 },
-            Ripple(Color.Hex(0xFFC890), radius: 26, life: 0.7f),
-            Smoke(Color.Hex(0x2A2630), radius: 8, life: 1.9f) with { Burst = 12, Radius = 3, Speed = (5, 15), Drag = 2 },
+            Flash(Fire, radius: 34, life: 0.45f) with
+            {
+                LightRange = 60,
+            },
+            Ripple(Color.Hex(0xFFA860), radius: 26, life: 0.7f),
+            Smoke(Color.Hex(0x2A2630), radius: 8, life: 1.9f) with
+            {
+                Burst = 12,
+                Radius = 3,
+                Speed = (5, 15),
+                Drag = 2,
+            },
             Fireball(),
-            Sparks(Fire, speed: 70, life: 1.1f) with { Burst = 44 },
+            Sparks(Fire, speed: 70, life: 1.1f) with
+            {
+                Burst = 44,
+            },
             Chunks(Color.Hex(0x8A93A6), count: 12, size: 0.8f, speed: 30)
         );
 
@@ -34,9 +44,22 @@ public static partial class Effects
             "Rock burst",
             Flash(ore, radius: 22, life: 0.3f),
             Ripple(Pale(ore), radius: 19, life: 0.6f),
-            Smoke(RockDust, radius: 7, life: 1.8f) with { Burst = 14, Radius = 5, Speed = (4, 14), Drag = 2 },
-            Sparks(ore, speed: 46, life: 0.9f) with { Burst = 30, Radius = 3 },
-            Chunks(RockDust * 1.3f, count: 20, size: 1.7f, speed: 22) with { Radius = 5 }
+            Smoke(RockDust, radius: 7, life: 1.8f) with
+            {
+                Burst = 14,
+                Radius = 5,
+                Speed = (4, 14),
+                Drag = 2,
+            },
+            Sparks(ore, speed: 46, life: 0.9f) with
+            {
+                Burst = 30,
+                Radius = 3,
+            },
+            Chunks(RockDust * 1.3f, count: 20, size: 2.3f, speed: 26) with
+            {
+                Radius = 5,
+            }
         );
         effect.Placement.LocalScale = new Vector3(radius / 8);
         return effect;
@@ -47,21 +70,29 @@ public static partial class Effects
         Playing(
             "Debris",
             Flash(Fire, radius: 6, life: 0.2f),
-            Smoke(RockDust, radius: 2.6f, life: 1) with { Burst = 5, Speed = (2, 6), Drag = 2 },
-            Sparks(Fire, speed: 30, life: 0.5f) with { Burst = 10 },
+            Smoke(RockDust, radius: 2.6f, life: 1) with
+            {
+                Burst = 5,
+                Speed = (2, 6),
+                Drag = 2,
+            },
+            Sparks(Fire, speed: 30, life: 0.5f) with
+            {
+                Burst = 10,
+            },
             Chunks(RockDust * 1.3f, count: 6, size: 0.5f, speed: 14)
         );
 
     private static ParticleEmitter Fireball() =>
         new()
         {
-            Burst = 24,
+            Burst = 30,
             Delay = (0, 0.14f),
             Life = (0.45f, 1),
             Radius = 2.5f,
-            Speed = (6, 34),
+            Speed = (10, 48),
             Drag = 4,
-            Size = (2.5f, 6.5f),
+            Size = (2, 6.5f),
             Growth = Bursting,
             Colors = Burning,
         };
@@ -89,4 +120,18 @@ public static partial class Effects
             Colors = new Gradient((0, color)),
             Mesh = Shard,
         };
+
+    /// <summary>A lopsided eight-sided chip.</summary>
+    private static Mesh BuildShard()
+    {
+        Vector3[] waist = [new(1, 0.1f, 0.2f), new(-0.1f, -0.2f, -0.7f), new(-0.8f, 0.2f, 0.1f), new(0.2f, 0, 0.9f)];
+        var (top, bottom) = (new Vector3(0.25f, 0.65f, -0.1f), new Vector3(-0.2f, -0.5f, 0.2f));
+        var edges = waist.Select((corner, i) => (From: corner, To: waist[(i + 1) % waist.Length]));
+        return new Mesh([
+            .. edges.SelectMany(edge => Facet(edge.From, edge.To, top).Concat(Facet(edge.To, edge.From, bottom))),
+        ]);
+
+        static IEnumerable<Vertex> Facet(Vector3 a, Vector3 b, Vector3 c) =>
+            new[] { a, b, c }.Select(corner => new Vertex(corner, Vector3.Cross(b - a, c - a).Normalized, Color.White));
+    }
 }

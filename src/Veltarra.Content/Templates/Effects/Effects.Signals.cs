@@ -7,7 +7,12 @@ public static partial class Effects
         Playing(
             "Sparkle",
             Steady(Color.White, radius: 3.2f, alpha: 0.35f, life: 1),
-            Steady(Color.White, radius: 2.4f, life: 0.6f) with { Rate = 3, Radius = 1.6f, Shape = GlowShape.Flare }
+            Steady(Color.White, radius: 2.4f, life: 0.6f) with
+            {
+                Rate = 3,
+                Radius = 1.6f,
+                Shape = GlowShape.Flare,
+            }
         );
 
     /// <summary>Where loot is taken in.</summary>
@@ -16,7 +21,10 @@ public static partial class Effects
             "Pick-up",
             Flash(color, radius: 7, life: 0.3f),
             Ripple(color, radius: 4.5f, life: 0.4f, ParticleFacing.Camera),
-            Sparks(color, speed: 18, life: 0.5f) with { Burst = 8 }
+            Sparks(color, speed: 18, life: 0.5f) with
+            {
+                Burst = 8,
+            }
         );
 
     /// <summary>A pulsing signal lamp. It is white until it gets a start colour.</summary>
@@ -24,7 +32,11 @@ public static partial class Effects
         Playing(
             "Beacon",
             Steady(Color.White, radius * 0.45f, alpha: 0.7f, life: 0.6f),
-            Steady(Color.White, radius, life: 1.2f) with { Rate = 1, Shape = GlowShape.Flare }
+            Steady(Color.White, radius, life: 1.2f) with
+            {
+                Rate = 1,
+                Shape = GlowShape.Flare,
+            }
         );
 
     /// <summary>The ripple in a ring or gate that a ship flies through, across its forward axis.</summary>
@@ -33,14 +45,23 @@ public static partial class Effects
             "Gate flash",
             Flash(color, radius * 1.8f, life: 0.4f),
             Ripple(color, radius * 1.5f, life: 0.6f, ParticleFacing.Forward),
-            Sparks(color, speed: radius * 6, life: 0.6f) with { Burst = 26, Radius = radius * 0.7f, Cone = 12 }
+            Sparks(color, speed: radius * 6, life: 0.6f) with
+            {
+                Burst = 26,
+                Radius = radius * 0.7f,
+                Cone = 12,
+            }
         );
 
     /// <summary>The well of light in an open jump gate.</summary>
     public static ParticleEffect Portal(Color color, float radius) =>
         Playing(
             "Portal",
-            Steady(color, radius * 1.3f, alpha: 0.7f, life: 0.8f) with { Facing = ParticleFacing.Forward, Shape = GlowShape.Hot },
+            Steady(color, radius * 1.3f, alpha: 0.7f, life: 0.8f) with
+            {
+                Facing = ParticleFacing.Forward,
+                Shape = GlowShape.Hot,
+            },
             Steady(color, radius, alpha: 0.5f, life: 1.5f) with
             {
                 Rate = 2.5f,

@@ -38,7 +38,7 @@ public static partial class Effects
         new((0, color.WithAlpha(0)), (0.5f, color.WithAlpha(alpha)), (1, color.WithAlpha(0)));
 
     private static Gradient Cooling(Color color) =>
-        new((0, Pale(color)), (0.3f, color), (1, (color * color).WithAlpha(0)));
+        new((0, Pale(color)), (0.5f, color), (1, (color * color).WithAlpha(0)));
 
     private static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.55f);
 
@@ -71,21 +71,31 @@ public static partial class Effects
             Life = (life * 0.4f, life),
             Speed = (speed * 0.3f, speed),
             Drag = 2 / life,
-            Size = (0.2f, 0.42f),
+            Size = (0.26f, 0.55f),
             Streak = 0.07f,
             Colors = Cooling(color),
             Shape = GlowShape.Hot,
         };
 
-    private static ParticleEmitter Ripple(Color color, float radius, float life, ParticleFacing facing = ParticleFacing.Up) =>
+    private static ParticleEmitter Ripple(
+        Color color,
+        float radius,
+        float life,
+        ParticleFacing facing = ParticleFacing.Up
+    ) =>
         new()
         {
             Burst = 1,
             Life = life,
             Size = radius,
             Growth = Bursting,
-            Colors = Fading(color, 0.7f),
-            Shape = new GlowShape(Ring: 0.95f, Heat: 0.3f),
+            Colors = new Gradient(
+                (0, color),
+                (0.3f, color.WithAlpha(0.4f)),
+                (0.6f, color.WithAlpha(0.1f)),
+                (1, color.WithAlpha(0))
+            ),
+            Shape = new GlowShape(Ring: 0.92f, Heat: 0.1f),
             Facing = facing,
         };
 }

@@ -15,13 +15,14 @@ void main()
     // A ring is filled thinly towards its rim, like a bubble.
     float inner = min(radius / max(vShape.x, 1e-3), 1.0);
     inner *= inner;
-    body = max(body, 0.4 * inner * inner * step(radius, vShape.x));
+    inner *= inner;
+    body = max(body, 0.5 * inner * step(radius, vShape.x));
 
     float rays = falloff * falloff / (1.0 + 260.0 * abs(vCorner.x * vCorner.y) + 40.0 * radius * radius * radius);
-    float pinpoint = 1.0 / (1.0 + 90.0 * radius * radius);
+    float pinpoint = 1.0 / (1.0 + 55.0 * radius * radius);
     body = mix(body, (pinpoint * falloff + rays) * 0.9, vShape.z);
     core = mix(core, pinpoint * pinpoint * falloff * 1.4, vShape.z);
 
     vec3 color = min((vColor.rgb * body + core * vShape.y) * vColor.a, 1.0);
-    gl_FragColor = vec4(color, body * vColor.a * mix(0.55, vShape.w, step(1e-3, vShape.w)));
+    gl_FragColor = vec4(color, body * vColor.a * mix(0.8, vShape.w, step(1e-3, vShape.w)));
 }

@@ -43,15 +43,15 @@ void main()
     float grazing = (1.0 - facing) * (1.0 - facing);
     float shaded = smoothstep(0.45, -0.55, sunward);
 
-    vec3 light = Palette[0].rgb * max(sunward * 0.92 + 0.08, 0.0);
+    vec3 light = Palette[0].rgb * (max(sunward, 0.0) * (0.6 + 0.4 * sunward));
     light += mix(Palette[3].rgb, Palette[2].rgb, normal.y * 0.5 + 0.5) * (0.55 + 0.9 * facing);
-    light += Palette[1].rgb * (shaded * 0.1);
+    light += Palette[1].rgb * (shaded * 0.07);
     for (int i = 0; i < 4; i++)
         light += pointLight(LightPlaces[i], LightColors[i].rgb, position, normal);
 
     float mirrored = max(dot(normal, normalize(ToKey.xyz + toEye)), 1e-3);
     float glint = pow(mirrored, 14.0 + 70.0 * gloss) * (0.02 + gloss * gloss * 1.2) * smoothstep(0.0, 0.2, sunward);
-    vec3 rim = Palette[1].rgb * (grazing * (shaded * 0.9 + 0.06)) * (albedo * 0.8 + 0.2);
+    vec3 rim = Palette[1].rgb * (grazing * (shaded * 1.25 + 0.06)) * (albedo * 0.8 + 0.2);
     vec3 sheen = Palette[2].rgb * (gloss * (0.15 + grazing));
     vec3 lit = toScreen(albedo * light + Palette[0].rgb * glint + rim + sheen);
 
@@ -60,7 +60,7 @@ void main()
     vec3 color = mix(mix(lit, paint, Style.x), shining, min(glow, 1.0));
 
     float alpha = mix(1.0, aColor0.a * Tint.a, Style.z);
-    float bloom = min(sqrt(glow) * 0.7 + glint * 0.12, 1.0);
+    float bloom = min(sqrt(glow) * 0.9 + glint * 0.12, 1.0);
     vColor = vec4(color, mix(bloom, 1.0, Style.y)) * alpha;
     emit(mul(vec4(position, 1.0), Projection));
 }
