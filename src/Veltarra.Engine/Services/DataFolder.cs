@@ -1,0 +1,64 @@
+namespace Veltarra.Engine.Services;
+
+/// <summary>The files that outlive the program. A failure is logged and reported, never thrown.</summary>
+public static class DataFolder
+{
+    public static string PathOf(string name) => Path.Combine(Runtime.Current.Host.DataPath, name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static byte[]? TryRead(string name)
+    {
+        byte[]? bytes = null;
+        Attempt("read", name, path => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    /// <summary>All or nothing: after a kill, a power cut or a full disk the file is either the old one or the new.</summary>
+    public static bool TryWrite(string name, byte[] bytes) =>
+        Attempt(
+            "write",
+            name,
+            path =>
+            {
+                var draft = $"{path}.tmp";
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+                {
+                    file.Write(bytes);
+                    file.Flush(flushToDisk: true);
+                }
+
+                File.Move(draft, path, overwrite: true);
+            }
+        );
+
+    /// <summary>Keeps the file's content under a name that nothing overwrites.</summary>
+    public static void KeepUnreadable(string name)
+    {
+        // A file that cannot even be opened can still be renamed.
+        var keptPath = PathOf(FreeName(name));
+        if (!Attempt("copy", name, path => File.Copy(path, keptPath)))
+            Attempt("set aside", name, path => File.Move(path, keptPath));
+    }
+
+    /// <summary>Keeps bytes that came from elsewhere, as if they had been a file of that name.</summary>
+    public static void KeepUnreadable(string name, byte[] bytes) => TryWrite(FreeName(name), bytes);
+
+    private static string FreeName(string name) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !Exists(free));
+
+    private static bool Attempt(string verb, string name, Action<string> work)
+    {
+        try
+        {
+            work(PathOf(name));
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            return false;
+        }
+    }
+}

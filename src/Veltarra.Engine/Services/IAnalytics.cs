@@ -1,0 +1,6 @@
+namespace Veltarra.Engine.Services;
+
+public interface IAnalytics
+{
+    void Record(string name, IReadOnlyDictionary<string, object>? parameters);
+}

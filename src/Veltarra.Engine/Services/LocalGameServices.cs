@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text;
+
+namespace Veltarra.Engine.Services;
+
+/// <summary>Game services without a network: the profile, the slots and the scores are files of the data folder.</summary>
+public sealed class LocalGameServices : IGameServices
+{
+    private const string ProfileFile = "profile/name.txt";
+    private const string FirstName = "Captain";
+
+    private readonly Dictionary<string, long?> bestScores = [];
+
+    public PlayerProfile? Player { get; private set; }
+
+    public static string SlotFile(string slot) => $"profile/{slot}.slot";
+
+    public void SignIn(bool interactive, Action<SignInResult> answer) =>
+        Runtime.Current.AnswerLater(() =>
+        {
+            if (!DataFolder.Exists(ProfileFile))
+                WriteText(ProfileFile, FirstName);
+            Player = ReadText(ProfileFile) is { } name ? new PlayerProfile("local", name) : null;
+            answer(Player is null ? SignInResult.InternalError : SignInResult.Success);
+        });
+
+    public void OpenSlot(string slot, Action<CloudStatus> answer) =>
+        Runtime.Current.AnswerLater(() => answer(Player is null ? CloudStatus.AuthenticationError : CloudStatus.Success));
+
+    public void ReadSlot(string slot, Action<CloudStatus, byte[]> answer) =>
+        Runtime.Current.AnswerLater(() =>
+        {
+            var file = SlotFile(slot);
+            var bytes = DataFolder.Exists(file) ? DataFolder.TryRead(file) : [];
+            if (bytes is null)
+                DataFolder.KeepUnreadable(file);
+            answer(StatusOf(bytes is not null), bytes ?? []);
+        });
+
+    public void WriteSlot(string slot, byte[] bytes, Action<CloudStatus> answer) =>
+        Runtime.Current.AnswerLater(() =>
+            answer(bytes is [] ? CloudStatus.BadInput : StatusOf(DataFolder.TryWrite(SlotFile(slot), bytes)))
+        );
+
+    public void ReportScore(string board, long score)
+    {
+        if (score <= BestScore(board))
+            return;
+
+        bestScores[board] = score;
+        WriteText(ScoreFile(board), score.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void ShowLeaderboard(string board)
+    {
+        if (Player is not null && Runtime.Current.ServiceScreens.Leaderboard is { } screen)
+            Stage.Add(screen(Player.DisplayName, BestScore(board)));
+    }
+
+    private static CloudStatus StatusOf(bool succeeded) => succeeded ? CloudStatus.Success : CloudStatus.InternalError;
+
+    private static string ScoreFile(string board) => $"profile/{board}.score";
+
+    private static string? ReadText(string file) =>
+        DataFolder.Exists(file) && DataFolder.TryRead(file) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : null;
+
+    private static void WriteText(string file, string text) => DataFolder.TryWrite(file, Encoding.UTF8.GetBytes(text));
+
+    private long? BestScore(string board) =>
+        bestScores.TryGetValue(board, out var known) ? known
+        : long.TryParse(ReadText(ScoreFile(board)), CultureInfo.InvariantCulture, out var stored) ? bestScores[board] = stored
+        : null;
+}

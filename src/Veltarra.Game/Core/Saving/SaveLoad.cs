@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Xml;
+
+namespace Veltarra.Game.Core;
+
+/// <summary>The local save file. Nothing here throws: a failure is logged and leaves the file as it was.</summary>
+public static class SaveLoad
+{
+    public const string FILE_NAME = "savedGame.json";
+
+    /// <summary>Just before each save: the moment for scene objects to copy their state into the record.</summary>
+    public static event Action? OnPreSave;
+
+    private static string savePassPhrase => ServiceSettings.Current.savePassPhrase;
+
+    public static string GetPath(string fileName) => DataFolder.PathOf(fileName);
+
+    /// <returns>The text that was to be written, for the cloud copy; null if there is none.</returns>
+    public static string? Save(GameInfo gameInfo, bool cipher)
+    {
+        // One failing listener must not cost the player the whole save.
+        foreach (var listener in Delegate.EnumerateInvocationList(OnPreSave))
+            Log.Guard(listener);
+
+        var text = ToText(gameInfo, indented: true, cipher);
+        if (text is not null)
+            DataFolder.TryWrite(FILE_NAME, Encoding.UTF8.GetBytes(text));
+        return text;
+    }
+
+    /// <summary>Null without a readable file. An unreadable one is kept under another name, out of the next save's way.</summary>
+    public static GameInfo? Load(bool cipher)
+    {
+        if (!DataFolder.Exists(FILE_NAME))
+            return null;
+
+        var gameInfo = DataFolder.TryRead(FILE_NAME) is { } bytes ? FromText(Encoding.UTF8.GetString(bytes), cipher) : null;
+        if (gameInfo is null)
+            DataFolder.KeepUnreadable(FILE_NAME);
+        return gameInfo;
+    }
+
+    public static string? ToText(GameInfo gameInfo, bool indented, bool cipher)
+    {
+        var json = RecordJson.Write(gameInfo, indented);
+        try
+        {
+            return cipher ? SaveCipher.Encrypt(json, savePassPhrase) : json;
+        }
+        catch (Exception failure) when (failure is CryptographicException or ArgumentException)
+        {
+            Log.Error($"Error while encrypting: Read ERRORS-file.\n{failure.Message}");
+            return null;
+        }
+    }
+
+    public static GameInfo? FromText(string text, bool cipher)
+    {
+        try
+        {
+            var json = cipher ? Decrypt(text) : text;
+            if (json != "")
+                return RecordJson.Read<GameInfo>(json);
+
+            Log.Error("Error read json: json.Length == 0");
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Ошибка чтения сохранения:");
+            Log.Error(failure.Message);
+        }
+
+        return null;
+    }
+
+    public static string ConvertDataToJson<T>(T data)
+        where T : notnull => RecordJson.Write(data, indented: false);
+
+    /// <summary>An empty text gives none.</summary>
+    public static T? ConvertJsonToData<T>(string? json)
+        where T : class => string.IsNullOrEmpty(json) ? null : RecordJson.Read<T>(json);
+
+    private static string Decrypt(string text)
+    {
+        try
+        {
+            return SaveCipher.Decrypt(text, savePassPhrase);
+        }
+        catch (Exception failure) when (failure is CryptographicException or FormatException or XmlException)
+        {
+            Log.Error($"Error while decrypting: Read ERRORS-file.\n{failure.Message}");
+            return "";
+        }
+    }
+}
