@@ -1,0 +1,6 @@
+namespace Veltarra.Game.Areas;
+
+public sealed class AsteroidSaveData
+{
+    public bool destroyed;
+}

@@ -1,0 +1,16 @@
+namespace Veltarra.Game.Ships;
+
+public sealed class MainEngineData() : ShipEquipmentData(ShipEquipmentType.engineMain, ShipEquipmentSlotType.engineMain)
+{
+    public float moveSpeed = 50;
+
+    /// <summary>Seconds of boost in a full charge.</summary>
+    public float boostCharge = 5;
+    public float speedRotation = 45;
+    public Template<SceneObject>? exhaustTemplate;
+
+    protected override IEnumerable<(string, string)> Parameters =>
+        [Line("EquipParam_moveSpeed", moveSpeed), Line("EquipParam_boostCharge", boostCharge)];
+
+    public void SetInfos(float moveSpeed, float boostCharge) => (this.moveSpeed, this.boostCharge) = (moveSpeed, boostCharge);
+}

@@ -1,0 +1,8 @@
+namespace Veltarra.Game.Ships;
+
+public sealed class FuelKit : ToolData
+{
+    public int RestoredFuelNum;
+
+    public FuelKit() => toolType = ToolType.fuelKit;
+}

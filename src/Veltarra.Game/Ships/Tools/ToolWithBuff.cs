@@ -1,0 +1,6 @@
+namespace Veltarra.Game.Ships;
+
+public sealed class ToolWithBuff : ToolData
+{
+    public required BuffData buffData;
+}

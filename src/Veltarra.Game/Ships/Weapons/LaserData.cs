@@ -1,0 +1,7 @@
+namespace Veltarra.Game.Ships;
+
+/// <summary>A beam whose damage is that of one second on the target.</summary>
+public sealed class LaserData() : MainWeaponData(ShipEquipmentType.laser)
+{
+    public Template<SceneObject>? laserTemplate;
+}

@@ -1,0 +1,3 @@
+namespace Veltarra.Game.Stations;
+
+public sealed class ExpeditionTask : BaseTask;

@@ -1,0 +1,6 @@
+namespace Veltarra.Game.Stations;
+
+public sealed class Statistics
+{
+    public int modulesBuiltNumber;
+}
