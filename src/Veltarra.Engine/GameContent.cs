@@ -11,5 +11,7 @@ public sealed record GameContent
 
     public ContentForms Forms { get; init; } = new();
 
+    public ServiceScreens ServiceScreens { get; init; } = new();
+
     public LayerMatrix LayerMatrix { get; init; } = new();
 }

@@ -16,6 +16,11 @@ public sealed record Host
 
     public required Action<Uri> OpenWebPage { get; init; }
 
+    public IGameServices GameServices { get; init; } = new LocalGameServices();
+    public IAdverts Adverts { get; init; } = new LocalAdverts();
+    public IAnalytics Analytics { get; init; } = new LogAnalytics();
+    public IPhotoAlbum PhotoAlbum { get; init; } = new FolderAlbum();
+
     /// <summary>None where nothing can be heard.</summary>
     public ISoundDevice? Sound { get; init; }
 

@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Host = host;
+        ServiceScreens = content.ServiceScreens;
         Devices = new Devices(Input);
         Mixer = new Mixer(host.Sound);
         Simulation = new Simulation(content.LayerMatrix);
@@ -48,6 +49,7 @@ public sealed class Runtime : IDisposable
     internal SceneLoader Loader { get; }
     internal AssetLibrary Assets { get; }
     internal Mixer Mixer { get; }
+    internal ServiceScreens ServiceScreens { get; }
     internal Simulation Simulation { get; }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>

@@ -28,6 +28,7 @@ public sealed class TestGame : IDisposable
     public Runtime Runtime { get; private set; }
     public SteppedClock WallClock { get; } = new();
     public TestLog Log { get; } = new();
+    public ServiceFaults Faults { get; } = new();
     public List<Uri> OpenedPages { get; } = [];
     public string DataPath => folder.FullName;
 
@@ -83,6 +84,6 @@ public sealed class TestGame : IDisposable
             SystemLanguage = "en",
             OpenWebPage = OpenedPages.Add,
         };
-        return new Runtime(adjust?.Invoke(host) ?? host, content);
+        return new Runtime(Faults.Afflict(adjust?.Invoke(host) ?? host), content);
     }
 }

@@ -36,6 +36,12 @@ public sealed class SoundSource : Component
         Mixer.Master.Start(playback);
     }
 
+    public void PlayIfSilent()
+    {
+        if (!IsPlaying)
+            Play();
+    }
+
     public void Stop() => playback?.Stop();
 
     protected override void OnEnabled()

@@ -9,6 +9,11 @@ public static partial class EventManager
     /// <summary>An item was added to or taken from the player's stores.</summary>
     public static Action? OnChangeResurce;
     public static Action? OnClickAtEmpty;
+    public static Action<RecipeDataModule>? OnSelectBuildModuleButton;
+    public static Action<ItemBatch>? OnPlayerTakeCargo;
+    public static Action<ItemBatch>? OnUnloadToOwnStation;
+    public static Action<ItemBatch>? OnProduceItem;
+    public static Action<ModuleData>? OnBuildModule;
     public static Action<Vector3>? OnChangePlayerShipPosition;
     public static Action? OnCompliteAwakeAreaScene;
     public static Action? OnCompliteAwakeStationScene;
@@ -100,11 +105,15 @@ public static partial class EventManager
     public static Action? OnHideShipTradePanel;
     public static Action? OnEnterToArea;
     public static Action? OnEquipmentChanged;
+    public static Action<ShipSaveData>? OnShipChoosed;
 
     /// <summary>True when an area is paused, false when it goes on.</summary>
     public static Action<bool>? OnPause;
     public static Action? OnClickReturnedByCruiseEngine;
     public static Action? OnChangeRelationship;
+    public static Action<ItemBatchWithData>? OnShowTakeLootPopup;
+    public static Action<ItemBatchWithData, bool>? OnShowItemPopup;
+    public static Action<ItemBatchWithData, bool, Action?>? OnShowItemPopupWithCallback;
     public static Action<float, int, Action<float>>? OnClickAccelerateInvention;
     public static Action? OnTryTakeEnergyMoreThenAllowStore;
     public static Action? OnChangeShootingMethodType;

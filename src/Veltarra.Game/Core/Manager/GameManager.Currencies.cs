@@ -3,8 +3,6 @@ namespace Veltarra.Game.Core;
 // Taking ignores a negative count and never goes below 0. Adding takes the count as it comes.
 public sealed partial class GameManager
 {
-    public const string EnergyKey = "Energy";
-
     public event Action? OnChangeMoney;
     public event Action? OnChangeEnergen;
     public event Action? OnChangeScience;
@@ -70,6 +68,6 @@ public sealed partial class GameManager
     private static void SetEnergy(int energy)
     {
         PlayerStation.Energy = energy;
-        PlayerStation.OnEnergyChanged?.Invoke();
+        PlayerStation.RaiseEnergyChanged();
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class GameManager
 
     /// <summary>The station's stock of a resource, a quest item or energy.</summary>
     public int CheckResourceCount(string key) =>
-        key == EnergyKey ? CheckEnergyCount() : FindStack(GameInfo.resourcesInInventory, key)?.count ?? 0;
+        key == ItemKeys.Energy ? CheckEnergyCount() : FindStack(GameInfo.resourcesInInventory, key)?.count ?? 0;
 
     private static List<ItemSaveData>? StacksOf(ItemData data) =>
         data.itemType switch

@@ -75,7 +75,7 @@ public sealed class ProduceTask : BaseTask
 
     private void ReturnNeeds(RecipeSaveData paid)
     {
-        foreach (var need in paid.needs.Where(need => need.key != GameManager.EnergyKey))
+        foreach (var need in paid.needs.Where(need => need.key != ItemKeys.Energy))
         {
             var count = Scalar.FloorToInt((float)need.count / paid.result.count * BatchCount);
             if (count > 0)

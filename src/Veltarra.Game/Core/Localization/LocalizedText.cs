@@ -1,0 +1,9 @@
+namespace Veltarra.Game.Core;
+
+/// <summary>Fills the label of its object.</summary>
+public sealed class LocalizedText : LocalizedComponent
+{
+    public required string LocalizationKey;
+
+    public override void Localize() => Require<Label>().Text = LocalizationManager.Localize(LocalizationKey);
+}
