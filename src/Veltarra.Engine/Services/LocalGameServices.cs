@@ -25,7 +25,9 @@ public sealed class LocalGameServices : IGameServices
         });
 
     public void OpenSlot(string slot, Action<CloudStatus> answer) =>
-        Runtime.Current.AnswerLater(() => answer(Player is null ? CloudStatus.AuthenticationError : CloudStatus.Success));
+        Runtime.Current.AnswerLater(() =>
+            answer(Player is null ? CloudStatus.AuthenticationError : CloudStatus.Success)
+        );
 
     public void ReadSlot(string slot, Action<CloudStatus, byte[]> answer) =>
         Runtime.Current.AnswerLater(() =>
@@ -68,6 +70,7 @@ public sealed class LocalGameServices : IGameServices
 
     private long? BestScore(string board) =>
         bestScores.TryGetValue(board, out var known) ? known
-        : long.TryParse(ReadText(ScoreFile(board)), CultureInfo.InvariantCulture, out var stored) ? bestScores[board] = stored
+        : long.TryParse(ReadText(ScoreFile(board)), CultureInfo.InvariantCulture, out var stored)
+            ? bestScores[board] = stored
         : null;
 }

@@ -1,7 +1,13 @@
 namespace Veltarra.Game.Areas;
 
 /// <summary>A place to go to. Its type says which of position, zone and object counts.</summary>
-public sealed class PointerData(string areaKey, Vector3 worldPosition, PointerType pointerType, string objectKey, string zoneKey)
+public sealed class PointerData(
+    string areaKey,
+    Vector3 worldPosition,
+    PointerType pointerType,
+    string objectKey,
+    string zoneKey
+)
 {
     public string areaKey = areaKey;
     public PointerType pointerType = pointerType;
@@ -9,7 +15,8 @@ public sealed class PointerData(string areaKey, Vector3 worldPosition, PointerTy
     public string zoneKey = zoneKey;
     public string objectKey = objectKey;
 
-    public PointerData() : this("", Vector3.Zero, PointerType.none, "", "") { }
+    public PointerData()
+        : this("", Vector3.Zero, PointerType.none, "", "") { }
 }
 
 public enum PointerType

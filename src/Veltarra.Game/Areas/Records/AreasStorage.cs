@@ -7,7 +7,9 @@ public sealed class AreasStorage : AssetSingleton<AreasStorage>
 
     private Dictionary<string, MissionInfo>? areasDict;
 
-    public static IReadOnlyDictionary<string, MissionInfo> AreasDict => Current.areasDict ??= Current.areaDatas.IndexBy(area => area.key);
+    public static IReadOnlyDictionary<string, MissionInfo> AreasDict =>
+        Current.areasDict ??= Current.areaDatas.IndexBy(area => area.key);
 
-    public static MissionInfo? GetAreaDataByKey(string key) => AreasDict.FindOrLog(key, "Не найдена Data для локации с ключем ");
+    public static MissionInfo? GetAreaDataByKey(string key) =>
+        AreasDict.FindOrLog(key, "Не найдена Data для локации с ключем ");
 }

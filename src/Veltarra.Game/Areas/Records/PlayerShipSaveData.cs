@@ -12,5 +12,6 @@ public sealed class PlayerShipSaveData
     public bool useRoad;
     public UseRoadSaveData useRoadSaveData = new();
 
-    public void SetShipAndPosAndRot(Vector3 position, Vector3 rotation) => (playerShipPos, playerShipRot) = (position, rotation);
+    public void SetShipAndPosAndRot(Vector3 position, Vector3 rotation) =>
+        (playerShipPos, playerShipRot) = (position, rotation);
 }

@@ -36,7 +36,8 @@ public sealed class GeneralAudioManager : Component
         private set;
     }
 
-    public static GeneralAudioManager Current => instance ?? throw new InvalidOperationException("No GeneralAudioManager is in play.");
+    public static GeneralAudioManager Current =>
+        instance ?? throw new InvalidOperationException("No GeneralAudioManager is in play.");
 
     public void SetMusicVol(float value) => Mixer.Master.MusicVolume = ToDecibels(value);
 

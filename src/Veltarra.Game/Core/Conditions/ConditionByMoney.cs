@@ -7,5 +7,9 @@ public sealed class ConditionByMoney : Condition
     public int checkingValue;
 
     public override bool Check() =>
-        StaticMethods.CompareValuesByStringOperator(GameManager.Current.CheckMoneyCount(), compareOperator, checkingValue);
+        StaticMethods.CompareValuesByStringOperator(
+            GameManager.Current.CheckMoneyCount(),
+            compareOperator,
+            checkingValue
+        );
 }

@@ -12,7 +12,13 @@ public static partial class StaticMethods
         DrawWireRegularPolygon(CircleVertices, center, rotation, radius, color);
 
     /// <summary>Development lines in the rotation's x-y plane. An even number of vertices gives a flat top.</summary>
-    public static void DrawWireRegularPolygon(int vertices, Vector3 center, Quaternion rotation, float radius, Color color)
+    public static void DrawWireRegularPolygon(
+        int vertices,
+        Vector3 center,
+        Quaternion rotation,
+        float radius,
+        Color color
+    )
     {
         if (vertices < 3)
             return;

@@ -42,7 +42,9 @@ public sealed class Inventory
     {
         if (FindStack(itemData.key) is not { } stack)
         {
-            Log.Warning($"An attempt to take an item from the inventory that does not exist there. ItemKey: {itemData.key}");
+            Log.Warning(
+                $"An attempt to take an item from the inventory that does not exist there. ItemKey: {itemData.key}"
+            );
             return;
         }
 
@@ -80,7 +82,8 @@ public sealed class Inventory
     /// <summary>Raises no event.</summary>
     public void Clear() => items.Clear();
 
-    private IEnumerable<ItemSaveDataTyped> StacksOf(ItemType itemType) => items.Where(stack => stack.itemType == itemType);
+    private IEnumerable<ItemSaveDataTyped> StacksOf(ItemType itemType) =>
+        items.Where(stack => stack.itemType == itemType);
 
     // A plain loop: objectives and the HUD count a hold every frame.
     private ItemSaveDataTyped? FindStack(string key)

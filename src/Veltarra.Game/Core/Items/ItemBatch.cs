@@ -4,10 +4,13 @@ namespace Veltarra.Game.Core;
 public sealed class ItemBatch(int count, string key)
 {
     public int count = count;
+
     [KeyOf(typeof(ItemData))]
     public string key = key;
 
-    public ItemBatch() : this(0, "") { }
+    public ItemBatch()
+        : this(0, "") { }
 
-    public ItemBatch(ItemBatch other) : this(other.count, other.key) { }
+    public ItemBatch(ItemBatch other)
+        : this(other.count, other.key) { }
 }

@@ -30,7 +30,9 @@ public class ItemData : Item
         itemType switch
         {
             ItemType.module => BuildingSettings.CheckPlayerHaveAvailableRecipe(Data),
-            ItemType.energy or ItemType.resource or ItemType.science => IndustrySettings.CheckPlayerHaveAvailableRecipe(Data),
+            ItemType.energy or ItemType.resource or ItemType.science => IndustrySettings.CheckPlayerHaveAvailableRecipe(
+                Data
+            ),
             _ => true,
         };
 

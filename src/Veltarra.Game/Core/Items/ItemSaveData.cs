@@ -7,12 +7,14 @@ public class ItemSaveData(string key = "", int count = 1)
     public string key = key;
     public int count = count;
 
-    public ItemSaveData() : this("") { }
+    public ItemSaveData()
+        : this("") { }
 }
 
 public sealed class ItemSaveDataTyped(string key, int number, ItemType itemType) : ItemSaveData(key, number)
 {
     public ItemType itemType = itemType;
 
-    public ItemSaveDataTyped() : this("", 1, default) { }
+    public ItemSaveDataTyped()
+        : this("", 1, default) { }
 }

@@ -38,7 +38,15 @@ public sealed class ItemStorage : AssetSingleton<ItemStorage>
 
     /// <summary>In the order in which the station lists its stock.</summary>
     public static IReadOnlyList<ResourceData> AllResources =>
-        Current.allResources ??= [.. Currencies, .. StationResources, .. Consumables, .. RawResources, .. Materials, .. Current.obsolete, .. Debris];
+        Current.allResources ??= [
+            .. Currencies,
+            .. StationResources,
+            .. Consumables,
+            .. RawResources,
+            .. Materials,
+            .. Current.obsolete,
+            .. Debris,
+        ];
 
     public static IReadOnlyDictionary<string, ModuleData> ModulesDict =>
         Current.modulesDict ??= ModuleDatas.IndexBy(module => module.key);
@@ -57,7 +65,12 @@ public sealed class ItemStorage : AssetSingleton<ItemStorage>
     public IReadOnlyDictionary<string, ItemData> ItemsDict => Items;
 
     private Dictionary<string, ItemData> Items =>
-        itemsDict ??= moduleDatas.Concat<ItemData>(AllResources).Concat(shipEquipmets).Concat(tools).Concat(questItems).IndexBy(item => item.key);
+        itemsDict ??= moduleDatas
+            .Concat<ItemData>(AllResources)
+            .Concat(shipEquipmets)
+            .Concat(tools)
+            .Concat(questItems)
+            .IndexBy(item => item.key);
 
     private Dictionary<string, ShipEquipmentData> Equipments =>
         equipmentsDict ??= shipEquipmets.IndexBy(equipment => equipment.key);

@@ -2,7 +2,8 @@ namespace Veltarra.Game.Core;
 
 public sealed partial class GameManager
 {
-    public void AddItemToInventory(string key, int count) => AddItemToInventory(ItemStorage.GetItemDataByKey(key), count);
+    public void AddItemToInventory(string key, int count) =>
+        AddItemToInventory(ItemStorage.GetItemDataByKey(key), count);
 
     /// <summary>Puts any kind of item where it belongs.</summary>
     public void AddItemToInventory(ItemData? data, int count)

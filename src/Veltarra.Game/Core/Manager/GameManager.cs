@@ -90,7 +90,9 @@ public sealed partial class GameManager : Component
         };
         if (scene is null || !Stage.HasScene(scene))
         {
-            Log.Error($"The saved location \"{location.locationKey}\" has no scene, so the game goes on at the station.");
+            Log.Error(
+                $"The saved location \"{location.locationKey}\" has no scene, so the game goes on at the station."
+            );
             GameInfo.currentLocation = new GameInfo().currentLocation;
             scene = SceneNames.Station;
         }

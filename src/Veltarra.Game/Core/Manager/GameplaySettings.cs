@@ -26,7 +26,8 @@ public sealed class GameplaySettings : AssetSingleton<GameplaySettings>
     public static int UpgradeVersion => Current.upgradeVersion;
 
     /// <summary>Given once to saves from before there was mining equipment.</summary>
-    public static IReadOnlyList<ShipEquipmentData> EquipForPlayersWithOldVersion => Current.equipForPlayersWithOldVersion;
+    public static IReadOnlyList<ShipEquipmentData> EquipForPlayersWithOldVersion =>
+        Current.equipForPlayersWithOldVersion;
 
     /// <summary>The seconds of production that one energen buys.</summary>
     public static float CutProduceTimeByEnergen => Current.cutProduceTimeByEnergen;

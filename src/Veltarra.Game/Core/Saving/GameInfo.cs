@@ -82,13 +82,18 @@ public sealed class GameInfo
     public StationSaveData? FindPlayerStationOnLocation => FindStation(StationSaveData.PlayerStationKey);
 
     public string? CurrentAreaKey =>
-        currentLocation.locationType == LocationType.area ? currentLocation.locationKey : CurrentLocationSaveData?.AreaKey;
+        currentLocation.locationType == LocationType.area
+            ? currentLocation.locationKey
+            : CurrentLocationSaveData?.AreaKey;
 
     public AreaSaveData? CurrentAreaSaveData => areaSaveDatas.Find(area => area.key == CurrentAreaKey);
 
     /// <summary>The berth for a bought ship. The foundation's berths do not count.</summary>
     public ShipSaveData? GetFirstFreeMooring() =>
-        installedModules.Where(module => module.key != FoundationKey).SelectMany(module => module.moorings).FirstOrDefault(berth => !berth.HaveShip);
+        installedModules
+            .Where(module => module.key != FoundationKey)
+            .SelectMany(module => module.moorings)
+            .FirstOrDefault(berth => !berth.HaveShip);
 
     public QuestChainSaveData? GetChainSave(string key) => questsChains.Find(chain => chain.key == key);
 

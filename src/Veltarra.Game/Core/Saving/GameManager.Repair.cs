@@ -8,7 +8,8 @@ public sealed partial class GameManager
         var stacks = GameInfo.resourcesInInventory;
         GameInfo.resourcesInInventory =
         [
-            .. ItemStorage.AllResources.Concat<ItemData>(ItemStorage.QuestItems)
+            .. ItemStorage
+                .AllResources.Concat<ItemData>(ItemStorage.QuestItems)
                 .Select(item => stacks.Find(stack => stack.key == item.key))
                 .OfType<ItemSaveData>(),
         ];

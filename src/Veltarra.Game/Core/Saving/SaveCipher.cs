@@ -25,7 +25,9 @@ public static class SaveCipher
     public static string Decrypt(string text, string passPhrase)
     {
         using var cipher = CreateCipher(passPhrase);
-        using var xml = XmlReader.Create(new MemoryStream(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.IV)));
+        using var xml = XmlReader.Create(
+            new MemoryStream(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.IV))
+        );
         xml.MoveToContent();
         return xml.ReadElementContentAsString(RootElement, "");
     }

@@ -35,7 +35,9 @@ public static class SaveLoad
         if (!DataFolder.Exists(FILE_NAME))
             return null;
 
-        var gameInfo = DataFolder.TryRead(FILE_NAME) is { } bytes ? FromText(Encoding.UTF8.GetString(bytes), cipher) : null;
+        var gameInfo = DataFolder.TryRead(FILE_NAME) is { } bytes
+            ? FromText(Encoding.UTF8.GetString(bytes), cipher)
+            : null;
         if (gameInfo is null)
             DataFolder.KeepUnreadable(FILE_NAME);
         return gameInfo;

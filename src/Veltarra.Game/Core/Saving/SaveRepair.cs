@@ -26,7 +26,11 @@ internal sealed class SaveRepair(GameManager game, GameInfo info)
 
     private StationSaveData AddPlayerStation()
     {
-        var station = new StationSaveData(StationSaveData.PlayerStationKey, "Station", StationSaveData.HomeAreaKey);
+        var station = new StationSaveData(
+            StationSaveData.PlayerStationKey,
+            SceneNames.Station,
+            StationSaveData.HomeAreaKey
+        );
         info.stationSaveDatas.Add(station);
         return station;
     }
@@ -65,8 +69,12 @@ internal sealed class SaveRepair(GameManager game, GameInfo info)
 
     private BaseTask[] RunningTasks() =>
         [
-            .. info.installedModules.SelectMany(module => module.tasks).Where(task => task is { batch.key.Length: > 0, IsDone: false }),
-            .. info.stationSaveDatas.Select(station => station.SolarEnergyTask).Where(task => task.inited && !task.IsComplite),
+            .. info
+                .installedModules.SelectMany(module => module.tasks)
+                .Where(task => task is { batch.key.Length: > 0, IsDone: false }),
+            .. info
+                .stationSaveDatas.Select(station => station.SolarEnergyTask)
+                .Where(task => task.inited && !task.IsComplite),
             .. info.inventionTasks,
             .. info.expeditionSaves.expeditions.Select(expedition => expedition.task).Where(task => !task.IsDone),
             .. info.currentBuffs,

@@ -43,7 +43,7 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
         EventManager.OnCloudSaveDataUpdated?.Invoke();
     }
 
-    public static ShipSaveData GetStartedShipSaveData() => ShipCreateData.CreateShip(Current.startShipCreateData);
+    public static ShipSaveData GetStartedShipSaveData() => Current.startShipCreateData.CreateShip();
 
     /// <summary>Starts a new game in the same language and at the same volumes. The next save replaces the old one.</summary>
     public static void RestartGame()
@@ -93,9 +93,12 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
     /// <summary>A tie goes to the cloud.</summary>
     private static GameInfo? Later(GameInfo? fromCloud, GameInfo? fromFile) =>
-        fromCloud is null || (fromFile is not null && LastPlayed(fromFile) > LastPlayed(fromCloud)) ? fromFile : fromCloud;
+        fromCloud is null || (fromFile is not null && LastPlayed(fromFile) > LastPlayed(fromCloud))
+            ? fromFile
+            : fromCloud;
 
-    private static DateTime LastPlayed(GameInfo copy) => GlobalTime.ParseStringToDate(copy.lastTime) ?? DateTime.MinValue;
+    private static DateTime LastPlayed(GameInfo copy) =>
+        GlobalTime.ParseStringToDate(copy.lastTime) ?? DateTime.MinValue;
 
     private void OnCloudLoadSucceed(string json)
     {

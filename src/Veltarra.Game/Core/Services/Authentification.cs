@@ -20,7 +20,8 @@ public static class Authentification
 
     public static void Initialize(Action<SignInResult> callback) => SignIn(callback, interactive: false);
 
-    public static void TryManuallyAuthenticateAtStart(Action<SignInResult> callback) => SignIn(callback, interactive: true);
+    public static void TryManuallyAuthenticateAtStart(Action<SignInResult> callback) =>
+        SignIn(callback, interactive: true);
 
     public static void EnableGPSManualy(Action<SignInResult> callback) => SignIn(callback, interactive: true);
 

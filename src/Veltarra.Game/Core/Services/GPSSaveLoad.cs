@@ -24,7 +24,8 @@ public static class GPSSaveLoad
     }
 
     /// <summary>Puts a payload that could not be read out of the next save's way.</summary>
-    internal static void KeepUnreadable(byte[] payload) => DataFolder.KeepUnreadable($"{DEFAULT_SAVE_NAME}.cloud", payload);
+    internal static void KeepUnreadable(byte[] payload) =>
+        DataFolder.KeepUnreadable($"{DEFAULT_SAVE_NAME}.cloud", payload);
 
     private static void OpenSavedGame(Action<CloudStatus> callback) =>
         Platform.GameServices.OpenSlot(DEFAULT_SAVE_NAME, callback);
@@ -61,7 +62,11 @@ public static class GPSSaveLoad
     private static void OnSaveResponce(CloudStatus status)
     {
         if (status == CloudStatus.Success)
-            Platform.GameServices.WriteSlot(DEFAULT_SAVE_NAME, BinarySerializator.Serialize(currentJson!), SaveCallback);
+            Platform.GameServices.WriteSlot(
+                DEFAULT_SAVE_NAME,
+                BinarySerializator.Serialize(currentJson!),
+                SaveCallback
+            );
         else
             Fail($"Error OnSaveResponce, status: {status}", OnSaveFailed);
     }

@@ -13,7 +13,7 @@ public sealed class ProduceTask : BaseTask
     public ProduceTask() { }
 
     /// <summary>The caller still has to set the batch and the length.</summary>
-    public ProduceTask(RecipeData? recipeData) => recipe = recipeData is null ? null : new RecipeSaveData(recipeData);
+    public ProduceTask(Recipe? source) => recipe = source is null ? null : new RecipeSaveData(source);
 
     public float SpeedMultiplier
     {
@@ -30,7 +30,7 @@ public sealed class ProduceTask : BaseTask
     public int ProducedProduct =>
         IsDone || BatchCount == 0 ? BatchCount : Scalar.FloorToInt(CurrentTime / TimeForOneProduct);
 
-    public bool HaveRecipe => !string.IsNullOrEmpty(recipe?.recipeKey);
+    public bool HaveRecipe => !string.IsNullOrEmpty(recipe?.RecipeKey);
 
     private int BatchCount => batch?.count ?? 0;
 
@@ -75,9 +75,9 @@ public sealed class ProduceTask : BaseTask
 
     private void ReturnNeeds(RecipeSaveData paid)
     {
-        foreach (var need in paid.needs.Where(need => need.key != ItemKeys.Energy))
+        foreach (var need in paid.Needs.Where(need => need.key != ItemKeys.Energy))
         {
-            var count = Scalar.FloorToInt((float)need.count / paid.result.count * BatchCount);
+            var count = Scalar.FloorToInt((float)need.count / paid.Result.count * BatchCount);
             if (count > 0)
                 GameManager.Current.AddItemToInventory(need.key, count);
         }

@@ -3,7 +3,8 @@ namespace Veltarra.Game.Npcs;
 /// <summary>The catalogue of factions.</summary>
 public sealed class FractionsStorage : AssetSingleton<FractionsStorage>
 {
-    [Saved] private List<FractionData> fractionDatas = [];
+    [Saved]
+    private List<FractionData> fractionDatas = [];
 
     private Dictionary<string, FractionData>? fractionsDict;
 

@@ -27,7 +27,8 @@ public sealed class NPCSaveData(ShipSaveData shipInfo, NPCTaskSaveData taskInfo)
     /// <summary>What quests count it as when it is shot down.</summary>
     public string typeKey = "NPCShip";
 
-    private NPCSaveData() : this(new(), new("")) { }
+    private NPCSaveData()
+        : this(new(), new("")) { }
 }
 
 /// <summary>What a ship does once its task has run out.</summary>

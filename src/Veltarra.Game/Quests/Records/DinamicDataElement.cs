@@ -6,7 +6,8 @@ public sealed class DinamicDataElement(QuestDinamicsNames dinamicName, string di
     public QuestDinamicsNames dinamicName = dinamicName;
     public string dinamicData = dinamicData;
 
-    public DinamicDataElement() : this(default, "") { }
+    public DinamicDataElement()
+        : this(default, "") { }
 }
 
 public enum QuestDinamicsNames

@@ -26,7 +26,8 @@ public sealed class QuestData
     public string placeNameKey = "";
 
     public string QuestName => LocalizationManager.Localize(isGenerated ? generatedDescription.nameKey : nameKey);
-    public string Description => isGenerated ? generatedDescription.description.Text : LocalizationManager.Localize(descriptionKey);
+    public string Description =>
+        isGenerated ? generatedDescription.description.Text : LocalizationManager.Localize(descriptionKey);
     public bool HaveChain => chainKey != "";
 
     public string PlaceName

@@ -12,7 +12,8 @@ public sealed class BuffsManager : Component
         private set;
     }
 
-    public static BuffsManager Current => instance ?? throw new InvalidOperationException("The buffs manager has not been created.");
+    public static BuffsManager Current =>
+        instance ?? throw new InvalidOperationException("The buffs manager has not been created.");
 
     public IEnumerable<string> curBuffs => Timers.Select(timer => timer.buffKey);
 

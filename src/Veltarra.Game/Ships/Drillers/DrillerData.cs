@@ -17,5 +17,6 @@ public sealed class DrillerData() : AdditionalEquipmentData(ShipEquipmentType.dr
     public override float Cooldown => cooldown;
     public override DamageType DamageType => damage.DamageType;
 
-    protected override IEnumerable<(string, string)> Parameters => [CooldownLine, damage.Line, Line("EquipParam_duration", lifeTime)];
+    protected override IEnumerable<(string, string)> Parameters =>
+        [CooldownLine, damage.Line, Line("EquipParam_duration", lifeTime)];
 }

@@ -6,5 +6,6 @@ public sealed class DroneData() : ShipEquipmentData(ShipEquipmentType.drone, Shi
     public required MainWeaponData weaponData;
     public Template<SceneObject>? controller;
 
-    protected override IEnumerable<(string, string)> Parameters => [Line("EquipParam_weaponName", weaponData.ItemName), weaponData.damage.Line];
+    protected override IEnumerable<(string, string)> Parameters =>
+        [Line("EquipParam_weaponName", weaponData.ItemName), weaponData.damage.Line];
 }

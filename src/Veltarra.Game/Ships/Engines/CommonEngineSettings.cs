@@ -24,5 +24,6 @@ public sealed class CommonEngineSettings : AssetSingleton<CommonEngineSettings>
 
     /// <summary>Seconds that a ship at this speed takes to shed one unit of it.</summary>
     public static float GetMoveInertia(float speed) =>
-        Current.inertia * Current.inertiaMultiplierBySpeed.Evaluate(Scalar.InverseLerp(0, Current.speedForMinInertia, speed));
+        Current.inertia
+        * Current.inertiaMultiplierBySpeed.Evaluate(Scalar.InverseLerp(0, Current.speedForMinInertia, speed));
 }

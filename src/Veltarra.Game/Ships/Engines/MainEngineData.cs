@@ -12,5 +12,6 @@ public sealed class MainEngineData() : ShipEquipmentData(ShipEquipmentType.engin
     protected override IEnumerable<(string, string)> Parameters =>
         [Line("EquipParam_moveSpeed", moveSpeed), Line("EquipParam_boostCharge", boostCharge)];
 
-    public void SetInfos(float moveSpeed, float boostCharge) => (this.moveSpeed, this.boostCharge) = (moveSpeed, boostCharge);
+    public void SetInfos(float moveSpeed, float boostCharge) =>
+        (this.moveSpeed, this.boostCharge) = (moveSpeed, boostCharge);
 }

@@ -1,7 +1,8 @@
 namespace Veltarra.Game.Ships;
 
 /// <summary>Equipment that is used with a button, and then cools down.</summary>
-public abstract class AdditionalEquipmentData(ShipEquipmentType type) : ShipEquipmentData(type, ShipEquipmentSlotType.additionWeapon)
+public abstract class AdditionalEquipmentData(ShipEquipmentType type)
+    : ShipEquipmentData(type, ShipEquipmentSlotType.additionWeapon)
 {
     public Template<SceneObject>? controller;
 

@@ -11,9 +11,18 @@ public static class EquipmentHelper
 
         var (lossPerTier, floor) = type switch
         {
-            ShipEquipmentType.engineMain or ShipEquipmentType.engineCruise => (ShipCommonSettings.UnsuitableEngineTierMultiplier, ShipCommonSettings.MaxUnsuitableEngineTierMultiprier),
-            ShipEquipmentType.collector => (ShipCommonSettings.UnsuitableCollectorTierMultiplier, ShipCommonSettings.MaxUnsuitableCollectorTierMultiprier),
-            ShipEquipmentType.generator => (ShipCommonSettings.UnsuitableGeneratorTierMultiplier, ShipCommonSettings.MaxUnsuitableGeneratorTierMultiprier),
+            ShipEquipmentType.engineMain or ShipEquipmentType.engineCruise => (
+                ShipCommonSettings.UnsuitableEngineTierMultiplier,
+                ShipCommonSettings.MaxUnsuitableEngineTierMultiprier
+            ),
+            ShipEquipmentType.collector => (
+                ShipCommonSettings.UnsuitableCollectorTierMultiplier,
+                ShipCommonSettings.MaxUnsuitableCollectorTierMultiprier
+            ),
+            ShipEquipmentType.generator => (
+                ShipCommonSettings.UnsuitableGeneratorTierMultiplier,
+                ShipCommonSettings.MaxUnsuitableGeneratorTierMultiprier
+            ),
             _ => (0, 1),
         };
         return Scalar.Clamp(1 - lossPerTier * GetDifferenceBetweenTier(slotTier, equipmentTier), floor, 1);
@@ -23,16 +32,21 @@ public static class EquipmentHelper
         GetModifierUnsutableTier(slotTier, equipment.equipmentTier, equipment.equipmentType);
 
     public static float GetMainEngineSpeed(MainEngineData engine, ShipClass shipClass, int slotTier) =>
-        engine.moveSpeed * ShipCommonSettings.GetShipSpeedModifier(shipClass) * GetModifierUnsutableTier(slotTier, engine);
+        engine.moveSpeed
+        * ShipCommonSettings.GetShipSpeedModifier(shipClass)
+        * GetModifierUnsutableTier(slotTier, engine);
 
     public static float GetCruiseEngineSpeed(CruiseEngineData engine, ShipClass shipClass, int slotTier) =>
-        engine.cruiseSpeed * ShipCommonSettings.GetShipSpeedModifier(shipClass) * GetModifierUnsutableTier(slotTier, engine);
+        engine.cruiseSpeed
+        * ShipCommonSettings.GetShipSpeedModifier(shipClass)
+        * GetModifierUnsutableTier(slotTier, engine);
 
     /// <summary>Whether equipment of a lower tier works at reduced power in such a slot.</summary>
     public static bool IsHaveDegradationSystem(ShipEquipmentSlotType slotType) =>
         slotType is >= ShipEquipmentSlotType.engineMain and <= ShipEquipmentSlotType.generator;
 
-    public static bool IsTheCorrectTier(SlotInfo slot, ShipEquipmentData equipment) => slot.Tier >= equipment.equipmentTier;
+    public static bool IsTheCorrectTier(SlotInfo slot, ShipEquipmentData equipment) =>
+        slot.Tier >= equipment.equipmentTier;
 
     public static bool IsLowTierEquipment(int slotTier, int equipmentTier) => slotTier > equipmentTier;
 
@@ -52,7 +66,13 @@ public static class EquipmentHelper
 
     /// <param name="selected">The item chosen in the list, if any.</param>
     /// <param name="record">What the chosen slot holds; null when no slot is chosen.</param>
-    public static EquipmentCenterActionType GetCenterActionState(ShipEquipmentData? selected, EquipmentSaveData? record, SlotInfo slot, SortType mode, bool haveTrader) =>
+    public static EquipmentCenterActionType GetCenterActionState(
+        ShipEquipmentData? selected,
+        EquipmentSaveData? record,
+        SlotInfo slot,
+        SortType mode,
+        bool haveTrader
+    ) =>
         (record, selected) switch
         {
             (null, not null) when mode == SortType.shop => EquipmentCenterActionType.toStorage,
@@ -68,11 +88,17 @@ public static class EquipmentHelper
     /// <summary>A ship's worth on an expedition. Without a main weapon for the job, nothing else counts.</summary>
     public static float CalculateShipPower(ShipSaveData ship, DamageType damageType)
     {
-        var weapons = ship.weaponSlots.Fitted<MainWeaponData>().Where(weapon => weapon.DamageType.Serves(damageType)).Sum(weapon => weapon.equipmentPower);
+        var weapons = ship
+            .weaponSlots.Fitted<MainWeaponData>()
+            .Where(weapon => weapon.DamageType.Serves(damageType))
+            .Sum(weapon => weapon.equipmentPower);
         if (weapons <= 0 || ship.GetShipData() is not { } type)
             return 0;
 
-        var additional = ship.itemSlots.Fitted<AdditionalEquipmentData>().Where(equipment => equipment.DamageType.Serves(damageType)).Sum(FullPower);
+        var additional = ship
+            .itemSlots.Fitted<AdditionalEquipmentData>()
+            .Where(equipment => equipment.DamageType.Serves(damageType))
+            .Sum(FullPower);
         var support = damageType switch
         {
             DamageType.mining => PowerIn(type.collectorSlotData, ship.CollectorData),
@@ -89,22 +115,32 @@ public static class EquipmentHelper
     /// <summary>Whether damage of this type does its full work on such a job.</summary>
     public static bool Serves(this DamageType dealt, DamageType job) => dealt == DamageType.common || dealt == job;
 
-    private static EquipmentCenterActionType GetFittingAction(ShipEquipmentData selected, EquipmentSaveData record, SlotInfo slot)
+    private static EquipmentCenterActionType GetFittingAction(
+        ShipEquipmentData selected,
+        EquipmentSaveData record,
+        SlotInfo slot
+    )
     {
         if (slot.Kind != selected.equipmentSlotType)
             return EquipmentCenterActionType.differentSlotTypes;
         if (!IsTheCorrectTier(slot, selected))
             return EquipmentCenterActionType.tierIsTooLow;
-        if (slot.Kind is ShipEquipmentSlotType.mainWeapon or ShipEquipmentSlotType.additionWeapon && !CheckDamageType(slot, selected))
+        if (
+            slot.Kind is ShipEquipmentSlotType.mainWeapon or ShipEquipmentSlotType.additionWeapon
+            && !CheckDamageType(slot, selected)
+        )
             return EquipmentCenterActionType.differentDamageType;
         if (record.itemKey == selected.key)
             return EquipmentCenterActionType.sameItem;
 
         // Built-in equipment is not handed back, so covering it is no exchange.
-        return record.HaveItem && !record.isPreinstalled ? EquipmentCenterActionType.change : EquipmentCenterActionType.install;
+        return record.HaveItem && !record.isPreinstalled
+            ? EquipmentCenterActionType.change
+            : EquipmentCenterActionType.install;
     }
 
-    private static int FullPower(ShipEquipmentData equipment) => equipment.equipmentPower + equipment.equipmentAdditionalPower;
+    private static int FullPower(ShipEquipmentData equipment) =>
+        equipment.equipmentPower + equipment.equipmentAdditionalPower;
 
     private static float PowerIn(ShipSlotData slot, ShipEquipmentData equipment) =>
         FullPower(equipment) * GetModifierUnsutableTier(slot.tier, equipment);

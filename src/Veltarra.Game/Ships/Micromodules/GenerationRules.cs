@@ -20,12 +20,21 @@ public abstract class GenerationRules
     }
 
     /// <summary>Takes what it draws out of the pool.</summary>
-    protected void AddRandomParameters(List<MicromoduleParameterGenerated> drawn, List<ProbableParameter> pool, int number, bool isPositive, int tier)
+    protected void AddRandomParameters(
+        List<MicromoduleParameterGenerated> drawn,
+        List<ProbableParameter> pool,
+        int number,
+        bool isPositive,
+        int tier
+    )
     {
         var wanted = drawn.Count + number;
         for (var draw = 0; draw < MaxDraws && drawn.Count < wanted; draw++)
         {
-            if (Maths.GetRandomElementByProbability(pool.ConvertAll(entry => (entry.weightInProbabilities, entry))) is not { } pick)
+            if (
+                Maths.GetRandomElementByProbability(pool.ConvertAll(entry => (entry.weightInProbabilities, entry)))
+                is not { } pick
+            )
             {
                 Log.Error("Not enough number of generated parameters to create the required number of parameters! ");
                 return;
@@ -45,14 +54,23 @@ public sealed class GenerationRulesByTier : GenerationRules
 {
     public List<ProbableParameter> probableParameters = [];
 
-    public override List<MicromoduleParameterGenerated> CreateMicromoduleParameters(int tier) => DrawFromOnePool([.. probableParameters], tier);
+    public override List<MicromoduleParameterGenerated> CreateMicromoduleParameters(int tier) =>
+        DrawFromOnePool([.. probableParameters], tier);
 }
 
 /// <summary>Every kind of parameter, equally likely.</summary>
 public sealed class GenerationRulesByTierWithAnyParams : GenerationRules
 {
     public override List<MicromoduleParameterGenerated> CreateMicromoduleParameters(int tier) =>
-        DrawFromOnePool([.. MicromoduleSettings.Parameters.Select(data => new ProbableParameter { parameterType = data.parameterType })], tier);
+        DrawFromOnePool(
+            [
+                .. MicromoduleSettings.Parameters.Select(data => new ProbableParameter
+                {
+                    parameterType = data.parameterType,
+                }),
+            ],
+            tier
+        );
 }
 
 /// <summary>One weighted pool of drawbacks and another of bonuses.</summary>

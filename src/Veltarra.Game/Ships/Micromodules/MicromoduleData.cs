@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Veltarra.Game.Ships;
 
 /// <summary>A chip that changes a few of its ship's numbers, for better and for worse.</summary>
-public sealed class MicromoduleData() : ShipEquipmentData(ShipEquipmentType.micromodule, ShipEquipmentSlotType.micromodule)
+public sealed class MicromoduleData()
+    : ShipEquipmentData(ShipEquipmentType.micromodule, ShipEquipmentSlotType.micromodule)
 {
     public List<MicromoduleParameter> micromoduleParameters = [];
 
@@ -16,7 +17,12 @@ public sealed class MicromoduleData() : ShipEquipmentData(ShipEquipmentType.micr
     public override string ItemNameWithoutType => $"{(nameKey == "" ? PlainName : base.ItemNameWithoutType)} {Code}";
 
     protected override IEnumerable<(string, string)> Parameters =>
-        micromoduleParameters.Select(parameter => (MicromoduleSettings.GetParameterDataByType(parameter.parameterType)?.Name ?? "", SymbolBeforeNumber(parameter.value)));
+        micromoduleParameters.Select(parameter =>
+            (
+                MicromoduleSettings.GetParameterDataByType(parameter.parameterType)?.Name ?? "",
+                SymbolBeforeNumber(parameter.value)
+            )
+        );
 
     private static string PlainName => LocalizationManager.Localize("Micromodule_name");
 

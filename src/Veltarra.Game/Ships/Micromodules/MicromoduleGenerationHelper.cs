@@ -10,24 +10,38 @@ public static class MicromoduleGenerationHelper
 {
     private const int HighestTier = 10;
 
-    public static string MakeGeneratedKey(MicromoduleData data, List<MicromoduleParameterGenerated> parameters, int nameAndIconId) =>
+    public static string MakeGeneratedKey(
+        MicromoduleData data,
+        List<MicromoduleParameterGenerated> parameters,
+        int nameAndIconId
+    ) =>
         string.Create(
             CultureInfo.InvariantCulture,
             $"{MicromoduleSettings.EQUIT_TYPE_KEY_MICROMODULE}_{nameAndIconId}_{data.equipmentTier}{string.Concat(parameters.Select(Encode))}"
         );
 
-    public static List<MicromoduleParameter> ConvertGeneratedParameters(List<MicromoduleParameterGenerated> parameters) =>
-        parameters.ConvertAll(drawn => new MicromoduleParameter(drawn.parameterType, DataOf(drawn)?.GetValue(drawn.tier, drawn.isPositive, drawn.normValue) ?? 0));
+    public static List<MicromoduleParameter> ConvertGeneratedParameters(
+        List<MicromoduleParameterGenerated> parameters
+    ) =>
+        parameters.ConvertAll(drawn => new MicromoduleParameter(
+            drawn.parameterType,
+            DataOf(drawn)?.GetValue(drawn.tier, drawn.isPositive, drawn.normValue) ?? 0
+        ));
 
     /// <summary>Null, and logged, for a malformed key.</summary>
     public static MicromoduleData? DecodeKeyToData(string key)
     {
-        if (key.Split('_') is [_, var idText, var tierText, .. var pieces]
+        if (
+            key.Split('_') is [_, var idText, var tierText, .. var pieces]
             && int.TryParse(idText, CultureInfo.InvariantCulture, out var nameAndIconId)
             && int.TryParse(tierText, CultureInfo.InvariantCulture, out var tier)
-            && tier is >= 0 and <= HighestTier)
+            && tier is >= 0 and <= HighestTier
+        )
         {
-            List<MicromoduleParameterGenerated> parameters = [.. pieces.Select(piece => Decode(piece, tier)).OfType<MicromoduleParameterGenerated>()];
+            List<MicromoduleParameterGenerated> parameters =
+            [
+                .. pieces.Select(piece => Decode(piece, tier)).OfType<MicromoduleParameterGenerated>(),
+            ];
             if (parameters.Count == pieces.Length)
                 return Build(tier, parameters, nameAndIconId, key);
         }
@@ -36,7 +50,12 @@ public static class MicromoduleGenerationHelper
         return null;
     }
 
-    internal static MicromoduleData Build(int tier, List<MicromoduleParameterGenerated> parameters, int nameAndIconId, string? key = null)
+    internal static MicromoduleData Build(
+        int tier,
+        List<MicromoduleParameterGenerated> parameters,
+        int nameAndIconId,
+        string? key = null
+    )
     {
         var look = MicromoduleSettings.GetNameAndIcon(nameAndIconId);
         var data = new MicromoduleData
@@ -52,7 +71,10 @@ public static class MicromoduleGenerationHelper
     }
 
     private static string Encode(MicromoduleParameterGenerated drawn) =>
-        string.Create(CultureInfo.InvariantCulture, $"_{DataOf(drawn)?.parameterCode}:{(drawn.isPositive ? "P" : "N")}:{drawn.normValue}");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"_{DataOf(drawn)?.parameterCode}:{(drawn.isPositive ? "P" : "N")}:{drawn.normValue}"
+        );
 
     private static MicromoduleParameterGenerated? Decode(string piece, int tier) =>
         piece.Split(':') is [var code, var sign, var strengthText]

@@ -9,7 +9,9 @@ public abstract class MicromoduleGenerator : Item
 
     /// <summary>Read it once: unless the strategy says otherwise, each reading is another micromodule.</summary>
     public override ItemData Data =>
-        createStrategy == CreateStrategy.recreateEveryTime ? GenerateMicromoduleData() : micromoduleData ??= GenerateMicromoduleData();
+        createStrategy == CreateStrategy.recreateEveryTime
+            ? GenerateMicromoduleData()
+            : micromoduleData ??= GenerateMicromoduleData();
 
     public abstract MicromoduleData GenerateMicromoduleData();
 }

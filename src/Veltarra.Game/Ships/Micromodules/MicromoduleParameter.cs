@@ -22,4 +22,9 @@ public sealed class MicromoduleParameter(ParametersType parameterType, float val
 /// <summary>A parameter as it was drawn. The settings turn it into a value, so rebalancing reaches old saves.</summary>
 /// <param name="normValue">Its strength within the range of its tier, from 0 to 1.</param>
 /// <param name="isPositive">A bonus, not a drawback.</param>
-public sealed record MicromoduleParameterGenerated(ParametersType parameterType, float normValue, bool isPositive, int tier);
+public sealed record MicromoduleParameterGenerated(
+    ParametersType parameterType,
+    float normValue,
+    bool isPositive,
+    int tier
+);

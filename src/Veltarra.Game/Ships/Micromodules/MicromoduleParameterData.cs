@@ -3,7 +3,8 @@ namespace Veltarra.Game.Ships;
 /// <summary>The label, code and ranges of one kind of micromodule parameter.</summary>
 public sealed class MicromoduleParameterData
 {
-    [Saved] private string _localizationKey = "";
+    [Saved]
+    private string _localizationKey = "";
     public ParametersType parameterType;
 
     /// <summary>Part of generated keys: it never changes, and holds neither "_" nor ":".</summary>

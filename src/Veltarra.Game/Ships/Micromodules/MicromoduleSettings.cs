@@ -19,8 +19,10 @@ public sealed class MicromoduleSettings : AssetSingleton<MicromoduleSettings>
 
     public static IReadOnlyList<MicromoduleParameterData> Parameters => Current.parameters;
 
-    private Dictionary<ParametersType, MicromoduleParameterData> ByType => field ??= parameters.IndexBy(parameter => parameter.parameterType);
-    private Dictionary<string, MicromoduleParameterData> ByCode => field ??= parameters.IndexBy(parameter => parameter.parameterCode);
+    private Dictionary<ParametersType, MicromoduleParameterData> ByType =>
+        field ??= parameters.IndexBy(parameter => parameter.parameterType);
+    private Dictionary<string, MicromoduleParameterData> ByCode =>
+        field ??= parameters.IndexBy(parameter => parameter.parameterCode);
     private Dictionary<int, MicromoduleNameAndIcon> ById => field ??= nameAndIcons.IndexBy(entry => entry.id);
 
     public static MicromoduleParameterData? GetParameterDataByType(ParametersType type) =>
@@ -34,10 +36,15 @@ public sealed class MicromoduleSettings : AssetSingleton<MicromoduleSettings>
 
     /// <summary>-1 when no entry may be drawn; such a micromodule goes by its code alone.</summary>
     public static int GetRandomNameAndIconId() =>
-        Current.nameAndIcons.FindAll(entry => entry.suitForRandom) is { Count: > 0 } suitable ? Rng.Pick(suitable).id : -1;
+        Current.nameAndIcons.FindAll(entry => entry.suitForRandom) is { Count: > 0 } suitable
+            ? Rng.Pick(suitable).id
+            : -1;
 
     public static int GetPriceByTierAndStrong(int tier, IEnumerable<MicromoduleParameterGenerated> parameters) =>
-        GetPriceByTierAndStrong(tier, parameters.Sum(parameter => parameter.isPositive ? parameter.normValue : -parameter.normValue));
+        GetPriceByTierAndStrong(
+            tier,
+            parameters.Sum(parameter => parameter.isPositive ? parameter.normValue : -parameter.normValue)
+        );
 
     public static int GetPriceByTierAndStrong(int tier, float totalStrength)
     {

@@ -10,7 +10,8 @@ public class EquipmentSaveData(string itemKey, bool isPreinstalled = false)
     // Kept even when nothing was found, so that an unknown key is logged once and not in every frame.
     private (string Key, ShipEquipmentData? Data) equipData;
 
-    public EquipmentSaveData() : this("") { }
+    public EquipmentSaveData()
+        : this("") { }
 
     public bool HaveItem => itemKey != "";
 

@@ -61,10 +61,14 @@ public sealed partial class ShipSaveData
     }
 
     // The definitions in effect. The common default stands in for a key that the catalogue lacks.
-    public MainEngineData MainEngineData => MainEngine.GetItemData<MainEngineData>() ?? ShipCommonSettings.DefaultMainEngine;
-    public CruiseEngineData CruiseEngineData => CruiseEngine.GetItemData<CruiseEngineData>() ?? ShipCommonSettings.DefaultCruiseEngineData;
-    public CollectorData CollectorData => Collector.GetItemData<CollectorData>() ?? ShipCommonSettings.DefaultCollectorData;
-    public GeneratorData GeneratorData => Generator.GetItemData<GeneratorData>() ?? ShipCommonSettings.DefaultGeneratorData;
+    public MainEngineData MainEngineData =>
+        MainEngine.GetItemData<MainEngineData>() ?? ShipCommonSettings.DefaultMainEngine;
+    public CruiseEngineData CruiseEngineData =>
+        CruiseEngine.GetItemData<CruiseEngineData>() ?? ShipCommonSettings.DefaultCruiseEngineData;
+    public CollectorData CollectorData =>
+        Collector.GetItemData<CollectorData>() ?? ShipCommonSettings.DefaultCollectorData;
+    public GeneratorData GeneratorData =>
+        Generator.GetItemData<GeneratorData>() ?? ShipCommonSettings.DefaultGeneratorData;
 
     /// <summary>Reading it brings <see cref="micromodulesValues"/> up to date.</summary>
     public List<MicromoduleSaveData> MicromodulesSlots

@@ -4,7 +4,9 @@ namespace Veltarra.Game.Ships;
 public sealed partial class ShipSaveData
 {
     public string key = "";
-    [Saved] private int id = -1;
+
+    [Saved]
+    private int id = -1;
     public float currentHealth;
 
     /// <summary>Where old saves kept the keys of <see cref="itemSlots"/>.</summary>
@@ -17,20 +19,39 @@ public sealed partial class ShipSaveData
     public List<ItemSaveData> hold = [];
 
     /// <summary>Below 0 asks whoever loads the ship to fill it up.</summary>
-    [Saved] private float fuel = -10;
+    [Saved]
+    private float fuel = -10;
     public List<AdditionalEquipmentSaveData> itemSlots = [];
     public List<MainWeaponSaveData> weaponSlots = [];
     public List<DroneSaveData> droneSlots = [];
-    [Saved] private List<MicromoduleSaveData> micromodulesSlots = [];
+
+    [Saved]
+    private List<MicromoduleSaveData> micromodulesSlots = [];
     public ShipMicromodulesValues micromodulesValues = new();
-    [Saved] private MainEngineSaveData mainEngine = new();
-    [Saved] private MainEngineSaveData preinstalledMainEngine = new();
-    [Saved] private CruiseEngineSaveData cruiseEngine = new();
-    [Saved] private CruiseEngineSaveData preinstalledCruiseEngine = new();
-    [Saved] private CollectorSaveData collector = new();
-    [Saved] private CollectorSaveData preinstalledCollector = new();
-    [Saved] private GeneratorSaveData generator = new();
-    [Saved] private GeneratorSaveData preinstalledGenerator = new();
+
+    [Saved]
+    private MainEngineSaveData mainEngine = new();
+
+    [Saved]
+    private MainEngineSaveData preinstalledMainEngine = new();
+
+    [Saved]
+    private CruiseEngineSaveData cruiseEngine = new();
+
+    [Saved]
+    private CruiseEngineSaveData preinstalledCruiseEngine = new();
+
+    [Saved]
+    private CollectorSaveData collector = new();
+
+    [Saved]
+    private CollectorSaveData preinstalledCollector = new();
+
+    [Saved]
+    private GeneratorSaveData generator = new();
+
+    [Saved]
+    private GeneratorSaveData preinstalledGenerator = new();
     public bool atHome = true;
     public bool isDead;
 
@@ -62,7 +83,8 @@ public sealed partial class ShipSaveData
         }
     }
 
-    public int MaxHold => GetShipData() is { } type ? (int)(type.cargoHold + micromodulesValues.CargoAdditionalValue) : 0;
+    public int MaxHold =>
+        GetShipData() is { } type ? (int)(type.cargoHold + micromodulesValues.CargoAdditionalValue) : 0;
 
     public float MaxFuel => CruiseEngineData.fuelCapacity;
     public float FuelForUI => MathF.Max(0, fuel);

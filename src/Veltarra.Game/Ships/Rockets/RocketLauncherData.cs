@@ -15,5 +15,6 @@ public sealed class RocketLauncherData() : AdditionalEquipmentData(ShipEquipment
     public override float Cooldown => coolDown;
     public override DamageType DamageType => damage.DamageType;
 
-    protected override IEnumerable<(string, string)> Parameters => [CooldownLine, damage.Line, Line("EquipParam_areaDestruct", sizeExplosion)];
+    protected override IEnumerable<(string, string)> Parameters =>
+        [CooldownLine, damage.Line, Line("EquipParam_areaDestruct", sizeExplosion)];
 }

@@ -5,7 +5,9 @@ public sealed class MineralScannerData() : AdditionalEquipmentData(ShipEquipment
 {
     public int scanningPower;
     public float radius;
-    [Saved] private DamageType damageType;
+
+    [Saved]
+    private DamageType damageType;
     public float cooldown = 30;
 
     /// <summary>Seconds for which an asteroid keeps its label.</summary>
@@ -17,5 +19,10 @@ public sealed class MineralScannerData() : AdditionalEquipmentData(ShipEquipment
     public override DamageType DamageType => damageType;
 
     protected override IEnumerable<(string, string)> Parameters =>
-        [CooldownLine, Line("EquipParam_duration", workingTime), Line("EquipParam_radius", radius), Line("EquipParam_power", scanningPower)];
+        [
+            CooldownLine,
+            Line("EquipParam_duration", workingTime),
+            Line("EquipParam_radius", radius),
+            Line("EquipParam_power", scanningPower),
+        ];
 }

@@ -2,7 +2,8 @@ namespace Veltarra.Game.Ships;
 
 public sealed class EnergyShieldData() : AdditionalEquipmentData(ShipEquipmentType.energyShield)
 {
-    [Saved] private DamageType damageType;
+    [Saved]
+    private DamageType damageType;
     public float coolDown = 30;
     public float workingTime = 3;
     public float absorptionPercent = 30;
@@ -13,5 +14,10 @@ public sealed class EnergyShieldData() : AdditionalEquipmentData(ShipEquipmentTy
     public override DamageType DamageType => damageType;
 
     protected override IEnumerable<(string, string)> Parameters =>
-        [CooldownLine, Line("EquipParam_duration", workingTime), Line("EquipParam_damageAbsorb", $"{absorptionPercent}%"), Line("EquipParam_durability", durability)];
+        [
+            CooldownLine,
+            Line("EquipParam_duration", workingTime),
+            Line("EquipParam_damageAbsorb", $"{absorptionPercent}%"),
+            Line("EquipParam_durability", durability),
+        ];
 }

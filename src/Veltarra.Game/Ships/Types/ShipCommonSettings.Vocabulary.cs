@@ -4,7 +4,9 @@ namespace Veltarra.Game.Ships;
 public sealed partial class ShipCommonSettings
 {
     public static string? GetLocalizationShipClass(ShipClass shipClass) =>
-        Enum.IsDefined(shipClass) ? LocalizationManager.Localize($"Class{shipClass}") : Missing<string>(UnknownClassError);
+        Enum.IsDefined(shipClass)
+            ? LocalizationManager.Localize($"Class{shipClass}")
+            : Missing<string>(UnknownClassError);
 
     public static Sprite? GetEquipmentSlotTypeIcon(ShipEquipmentSlotType slotType) =>
         slotType switch
@@ -25,7 +27,8 @@ public sealed partial class ShipCommonSettings
         Text(KeyStem(slotType), "_name") ?? MissingText($"Not found equipment slot type name! Slot type: {slotType}");
 
     public static string GetEquipmentSlotTypeDescription(ShipEquipmentSlotType slotType) =>
-        Text(KeyStem(slotType), "_desc") ?? MissingText($"Not found equipment slot type description! Slot type: {slotType}");
+        Text(KeyStem(slotType), "_desc")
+        ?? MissingText($"Not found equipment slot type description! Slot type: {slotType}");
 
     public static string GetEquipmentTypeName(ShipEquipmentType type) =>
         Text(KeyStem(type), "_name") ?? MissingText($"Not found equipment type name! Type: {type}");
@@ -85,7 +88,8 @@ public sealed partial class ShipCommonSettings
             _ => null,
         };
 
-    private static string? Text(string? stem, string suffix) => stem is null ? null : LocalizationManager.Localize(stem + suffix);
+    private static string? Text(string? stem, string suffix) =>
+        stem is null ? null : LocalizationManager.Localize(stem + suffix);
 
     private static string MissingText(string error) => Missing<string>(error) ?? "";
 

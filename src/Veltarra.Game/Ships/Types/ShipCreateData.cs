@@ -6,17 +6,33 @@ public sealed class ShipCreateData : SettingsAsset
     public required ShipData shipData;
 
     // Pool i fills slot i. Slots beyond the pools stay empty.
-    [Saved] private RandomEquipment<MainWeaponData>[] mainWeapons = [];
-    [Saved] private RandomEquipment<AdditionalEquipmentData>[] additionalEquipments = [];
-    [Saved] private RandomEquipment<MicromoduleData>[] micromoduleDatas = [];
+    [Saved]
+    private RandomEquipment<MainWeaponData>[] mainWeapons = [];
+
+    [Saved]
+    private RandomEquipment<AdditionalEquipmentData>[] additionalEquipments = [];
+
+    [Saved]
+    private RandomEquipment<MicromoduleData>[] micromoduleDatas = [];
 
     /// <summary>These fill the slots that <see cref="micromoduleDatas"/> leaves.</summary>
-    [Saved] private RandomMicromoduleGenerator<MicromoduleGenerator>[] micromoduleGenerators = [];
-    [Saved] private RandomEquipment<MainEngineData> _mainEngine = new();
-    [Saved] private RandomEquipment<CruiseEngineData> _cruiseEngine = new();
-    [Saved] private RandomEquipment<CollectorData> _collector = new();
-    [Saved] private RandomEquipment<GeneratorData> _generator = new();
-    [Saved] private PreinstalledEquipments _preinstalled = new();
+    [Saved]
+    private RandomMicromoduleGenerator<MicromoduleGenerator>[] micromoduleGenerators = [];
+
+    [Saved]
+    private RandomEquipment<MainEngineData> _mainEngine = new();
+
+    [Saved]
+    private RandomEquipment<CruiseEngineData> _cruiseEngine = new();
+
+    [Saved]
+    private RandomEquipment<CollectorData> _collector = new();
+
+    [Saved]
+    private RandomEquipment<GeneratorData> _generator = new();
+
+    [Saved]
+    private PreinstalledEquipments _preinstalled = new();
 
     /// <summary>A new ship with a full hull and tank, and no id yet.</summary>
     public ShipSaveData CreateShip()
@@ -24,9 +40,20 @@ public sealed class ShipCreateData : SettingsAsset
         var ship = new ShipSaveData
         {
             key = shipData.key,
-            itemSlots = [.. Draw(additionalEquipments, shipData.additionalSlotDatas.Length).Select(key => new AdditionalEquipmentSaveData(key))],
-            weaponSlots = [.. Draw(mainWeapons, shipData.mainWeaponSlotDatas.Length).Select(key => new MainWeaponSaveData(key))],
-            MicromodulesSlots = [.. Draw([.. micromoduleDatas, .. micromoduleGenerators], shipData.micromoduleSlotDatas.Length).Select(key => new MicromoduleSaveData(key))],
+            itemSlots =
+            [
+                .. Draw(additionalEquipments, shipData.additionalSlotDatas.Length)
+                    .Select(key => new AdditionalEquipmentSaveData(key)),
+            ],
+            weaponSlots =
+            [
+                .. Draw(mainWeapons, shipData.mainWeaponSlotDatas.Length).Select(key => new MainWeaponSaveData(key)),
+            ],
+            MicromodulesSlots =
+            [
+                .. Draw([.. micromoduleDatas, .. micromoduleGenerators], shipData.micromoduleSlotDatas.Length)
+                    .Select(key => new MicromoduleSaveData(key)),
+            ],
             droneSlots = [.. Draw([], shipData.dronePointCount).Select(key => new DroneSaveData(key))],
             MainEngine = new(_mainEngine.GetRandomEquipmentKey(), isPreinstalled: false),
             CruiseEngine = new(_cruiseEngine.GetRandomEquipmentKey(), isPreinstalled: false),

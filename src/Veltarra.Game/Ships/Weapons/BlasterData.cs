@@ -8,5 +8,6 @@ public sealed class BlasterData() : MainWeaponData(ShipEquipmentType.blaster)
     public Template<SceneObject>? ShotParticle;
     public Template<SceneObject>? ProjectileTemplate;
 
-    protected override IEnumerable<(string, string)> Parameters => [.. base.Parameters, Line("EquipParam_rateOfFire", RateOfFire)];
+    protected override IEnumerable<(string, string)> Parameters =>
+        [.. base.Parameters, Line("EquipParam_rateOfFire", RateOfFire)];
 }

@@ -3,11 +3,17 @@ namespace Veltarra.Game.Ships;
 /// <summary>The damage of one bullet, one launch or one second of beam.</summary>
 public sealed class DividedDamage(float damage, DamageType damageType)
 {
-    [Saved] private float _damage = damage;
-    [Saved] private DamageType _damageType = damageType;
-    [Saved] private float armorPiercing;
+    [Saved]
+    private float _damage = damage;
 
-    public DividedDamage() : this(0, DamageType.common) { }
+    [Saved]
+    private DamageType _damageType = damageType;
+
+    [Saved]
+    private float armorPiercing;
+
+    public DividedDamage()
+        : this(0, DamageType.common) { }
 
     public float Damage => _damage;
     public DamageType DamageType => _damageType;

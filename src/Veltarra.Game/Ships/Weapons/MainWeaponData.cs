@@ -11,5 +11,6 @@ public abstract class MainWeaponData(ShipEquipmentType type) : ShipEquipmentData
 
     public DamageType DamageType => damage.DamageType;
 
-    protected override IEnumerable<(string, string)> Parameters => [damage.Line, Line("EquipParam_EnergySpend", EnergySpend)];
+    protected override IEnumerable<(string, string)> Parameters =>
+        [damage.Line, Line("EquipParam_EnergySpend", EnergySpend)];
 }

@@ -10,7 +10,8 @@ public sealed class BuildingSettings : AssetSingleton<BuildingSettings>
     public static List<RecipeDataModule> GetRecepiesByConnectedType(ConnectedPointType type) =>
         Current.recipes.FindAll(recipe => recipe.result.buildable && recipe.result.connectedPointType == type);
 
-    public static RecipeDataModule? GetRecipeForModule(ModuleData module) => Current.recipes.Find(recipe => recipe.result == module);
+    public static RecipeDataModule? GetRecipeForModule(ModuleData module) =>
+        Current.recipes.Find(recipe => recipe.result == module);
 
     public static bool CheckPlayerHaveAvailableRecipe(ItemData item) =>
         Recipes.Any(recipe => recipe.result.key == item.key && recipe.RequiredInventionIsAvailable);

@@ -3,7 +3,8 @@ namespace Veltarra.Game.Stations;
 /// <summary>The catalogue of production recipes. Every listing keeps its order.</summary>
 public sealed class IndustrySettings : AssetSingleton<IndustrySettings>
 {
-    [Saved] private List<RecipeDataResource> recipesForResource = [];
+    [Saved]
+    private List<RecipeDataResource> recipesForResource = [];
 
     private Dictionary<string, RecipeDataResource>? recipesDict;
 
@@ -21,7 +22,9 @@ public sealed class IndustrySettings : AssetSingleton<IndustrySettings>
     public static bool CheckPlayerHaveAvailableRecipe(ItemData item)
     {
         var recipes = Current.recipesForResource.FindAll(recipe => recipe.result.data.key == item.key);
-        return item.key == ItemKeys.Energy || recipes.Count == 0 || recipes.Exists(recipe => recipe.RequiredInventionIsAvailable);
+        return item.key == ItemKeys.Energy
+            || recipes.Count == 0
+            || recipes.Exists(recipe => recipe.RequiredInventionIsAvailable);
     }
 
     /// <summary>Appends the recipes that the invention unlocks.</summary>
@@ -31,5 +34,6 @@ public sealed class IndustrySettings : AssetSingleton<IndustrySettings>
     public List<Recipe> GetRecipesForResource(ItemData item) => [.. Listed.Where(recipe => recipe.result.data == item)];
 
     /// <summary>What the module can run without any upgrade.</summary>
-    public List<Recipe> GetRecipesFromModule(ModuleData module) => [.. Listed.Where(recipe => recipe.CanBeProducedInModule(module))];
+    public List<Recipe> GetRecipesFromModule(ModuleData module) =>
+        [.. Listed.Where(recipe => recipe.CanBeProducedInModule(module))];
 }

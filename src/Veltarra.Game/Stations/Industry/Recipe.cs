@@ -3,8 +3,11 @@ namespace Veltarra.Game.Stations;
 /// <summary>What one run of production, or one building job, takes and gives.</summary>
 public abstract class Recipe : SettingsAsset
 {
-    [Saved] private string recipeKey = "";
-    [Saved] private bool isHidden;
+    [Saved]
+    private string recipeKey = "";
+
+    [Saved]
+    private bool isHidden;
     public ItemBatchWithData[] needs = [];
     public InventionData? requiredInvention;
 

@@ -10,7 +10,8 @@ public sealed class RecipeDataResource : Recipe
     public List<ModuleData> suitableModules = [];
     public float timeProduce;
 
-    public override string RecipeName => overrideNameKey == "" ? result.data.ItemName : LocalizationManager.Localize(overrideNameKey);
+    public override string RecipeName =>
+        overrideNameKey == "" ? result.data.ItemName : LocalizationManager.Localize(overrideNameKey);
     public override ItemBatchWithData Result => result;
     public override float TimeToProduce => timeProduce;
 

@@ -3,10 +3,17 @@ namespace Veltarra.Game.Stations;
 /// <summary>A running task's own copy of its recipe, so that a later rebalancing cannot change what was paid for.</summary>
 public sealed class RecipeSaveData
 {
-    [Saved] private ItemBatch result = new();
-    [Saved] private string recipeKey = "";
-    [Saved] private List<ItemBatch> needs = [];
-    [Saved] private float timeProduce = 1;
+    [Saved]
+    private ItemBatch result = new();
+
+    [Saved]
+    private string recipeKey = "";
+
+    [Saved]
+    private List<ItemBatch> needs = [];
+
+    [Saved]
+    private float timeProduce = 1;
 
     public RecipeSaveData() { }
 

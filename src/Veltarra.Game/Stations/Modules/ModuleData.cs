@@ -4,7 +4,9 @@ namespace Veltarra.Game.Stations;
 public sealed class ModuleData : ItemData
 {
     public ConnectedPointType connectedPointType = ConnectedPointType.large;
-    [Saved] private int moduleLvl;
+
+    [Saved]
+    private int moduleLvl;
     public Template<SceneObject>? prefab;
 
     /// <summary>The ghost that is shown while it is being placed.</summary>

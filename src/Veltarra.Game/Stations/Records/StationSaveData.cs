@@ -9,8 +9,12 @@ public sealed class StationSaveData(string key, string sceneName, string areaKey
     public string key = key;
     public string sceneName = sceneName;
     public string areaKey = areaKey;
-    [Saved] private int energy;
-    [Saved] private SolarEnergyTask solarEnergyTask = new();
+
+    [Saved]
+    private int energy;
+
+    [Saved]
+    private SolarEnergyTask solarEnergyTask = new();
 
     /// <summary>Always empty, but part of the save format.</summary>
     public List<ModuleSaveData> installedModules = [];
