@@ -7,6 +7,9 @@ public static partial class Icons
 {
     public static IReadOnlyDictionary<string, Sprite> All => Cuts;
 
+    /// <summary>Shows nothing, where an image without a sprite would show a square.</summary>
+    public static Sprite Blank => field ??= Dot.Tinted(Color.Clear);
+
     /// <summary>What a label's <c>&lt;sprite=n&gt;</c> stands for: the two kinds of damage, then the currencies.</summary>
     public static IReadOnlyList<Sprite> Inline =>
         field ??= [

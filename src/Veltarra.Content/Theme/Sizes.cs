@@ -9,6 +9,7 @@ public static class Sizes
     public const float SmallControl = 48;
     public const float Icon = 32;
     public const float Cell = 72;
+    public const float CountCell = 92;
     public const float LargeCell = 128;
     public const float Bar = 14;
     public const float Line = 1.5f;

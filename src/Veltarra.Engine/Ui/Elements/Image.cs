@@ -61,7 +61,7 @@ public sealed class Image : Graphic
         if (Sprite is null && Shape is { } shape && !IsRadial)
             painter.DrawBox(Filled(Area), shape.Tinted(color), Rect.ToScreen);
         else
-            DrawPicture(painter, Area, color, Look);
+            DrawPicture(painter, Area, color * (Sprite?.Tint ?? Color.White), Look);
     }
 
     private protected override void DrawOutline(IPainter painter, Color color, float width)

@@ -102,7 +102,9 @@ public sealed partial class Label
     }
 
     private Color? OwnColor(Piece piece) =>
-        piece.Sprite is { } index && (uint)index < SpriteTints.Count ? SpriteTints[index] : piece.Style.Color;
+        piece.Sprite is { } index && (uint)index < Sprites.Count && Sprites[index].Tint != Color.White
+            ? Sprites[index].Tint
+            : piece.Style.Color;
 
     private void DrawSprite(IPainter painter, int index, Vector2 origin, float em, Color tint, Matrix3x2 toScreen)
     {

@@ -67,11 +67,8 @@ public sealed partial class Label : Graphic
         set => Reword(ref field, value);
     } = Align.Center;
 
-    /// <summary>What <c>&lt;sprite=n&gt;</c> shows.</summary>
+    /// <summary>What <c>&lt;sprite=n&gt;</c> shows. One without a tint takes the text's colour.</summary>
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
-
-    /// <summary>The colour of each of <see cref="Sprites"/>. One that has none takes the text's.</summary>
-    public IReadOnlyList<Color> SpriteTints { get; set; } = [];
 
     /// <summary>A copy just below the text, which keeps it readable over the world.</summary>
     public Color Shadow { get; set; }

@@ -1,0 +1,128 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Tests.Journeys.Driver;
+
+/// <summary>Looks over what is on the screen for the faults that a player would see at a glance.</summary>
+public static partial class LayoutCheck
+{
+    private const float SmallestText = 14;
+
+    /// <summary>In pixels. Less than this is rounding, not a fault.</summary>
+    private const float Slack = 1.5f;
+
+    public static void Verify(string screen)
+    {
+        if (Faults() is { Count: > 0 } faults)
+            Assert.Fail(
+                $"{screen} at {Screen.Width}x{Screen.Height} in {LocalizationManager.Language}:\n{string.Join('\n', faults)}"
+            );
+    }
+
+    public static List<string> Faults()
+    {
+        Canvas.LayOutNow();
+
+        // Tree order within a sorting order is the order of drawing.
+        var shown = Stage
+            .FindAll<UiComponent>()
+            .Where(part => part is { IsRunning: true, IsDoomed: false, Alpha: > 0 })
+            .OrderBy(part => part.SceneObject.GetInParents<Lift>()?.SortingOrder ?? 0)
+            .ToList();
+        var labels = shown.OfType<Label>().Where(label => label.Color.A > 0 && label.PlainText.Trim() != "").ToList();
+        return
+        [
+            .. labels.SelectMany(label => TextFaults(label).Select(fault => $"{Describe(label)} {fault}")),
+            .. labels.Concat<UiComponent>(shown.OfType<Control>()).Select(PlaceFault).OfType<string>(),
+            .. Overlaps([.. labels.Where(label => label.IsVisible && !Floats(label.SceneObject))], shown),
+        ];
+    }
+
+    private static IEnumerable<string> TextFaults(Label label)
+    {
+        if (label.Overflows)
+            yield return "is cut off: it does not fit its rectangle";
+
+        if (label.ShownSize * label.Placement.Scale.Y is var pixels and < SmallestText)
+            yield return $"is only {pixels:0.#} pixels high";
+
+        if (label.PlainText.Split('\n').Any(IsKey) || Unprocessed().IsMatch(label.PlainText))
+            yield return "shows a raw key, tag or placeholder";
+
+        var fonts = Runtime.Current.Host.TextMeasurer;
+        foreach (var character in label.PlainText.EnumerateRunes().Distinct())
+        {
+            if (!Rune.IsWhiteSpace(character) && !fonts.HasGlyph(character))
+                yield return $"has no glyph for U+{character.Value:X4}";
+        }
+    }
+
+    /// <summary>Many keys are plain English words, which are no fault where some text reads the same.</summary>
+    private static bool IsKey(string text) =>
+        LocalizationManager.Dictionary.GetValueOrDefault(LocalizationManager.Language) is { } texts
+        && texts.ContainsKey(text)
+        && !texts.ContainsValue(text);
+
+    private static string? PlaceFault(UiComponent part)
+    {
+        if (Floats(part.SceneObject))
+            return null;
+
+        var area = part is Label label ? label.TextScreenRect : part.Rect.ScreenRect;
+        var isLaidOut = true;
+        for (var inner = part.Rect; inner.Parent is { } outer; inner = outer)
+        {
+            isLaidOut &= !inner.IgnoreLayout && outer.Get<Layout>() is not null;
+            if (outer.Get<ScrollView>() is { } scroll)
+                area = ScrolledInto(scroll, area);
+            if ((isLaidOut || outer.Get<Clip>() is not null) && !Holds(outer.ScreenRect, area))
+                return $"{Describe(part)} sticks out of {outer.SceneObject.Name}";
+        }
+
+        return Holds(Screen.Bounds, area) ? null : $"{Describe(part)} is off the screen";
+    }
+
+    /// <summary>Whatever can be scrolled into view counts as being there.</summary>
+    private static Rect ScrolledInto(ScrollView scroll, Rect area)
+    {
+        var middle = scroll.Rect.ScreenRect.Center;
+        if (scroll.Horizontal)
+            area = area with { X = middle.X, Width = 0 };
+        return scroll.Vertical ? area with { Y = middle.Y, Height = 0 } : area;
+    }
+
+    private static IEnumerable<string> Overlaps(List<Label> labels, List<UiComponent> backToFront)
+    {
+        var inks = labels.ConvertAll(label => label.TextScreenRect.Intersect(label.VisibleRect));
+        for (var back = 0; back < labels.Count; back++)
+        {
+            for (var front = back + 1; front < labels.Count; front++)
+            {
+                var shared = inks[back].Intersect(inks[front]);
+                if (
+                    shared is { Width: > Slack, Height: > Slack }
+                    && !IsCovered(labels[back], shared.Center, backToFront)
+                )
+                    yield return $"{Describe(labels[front])} overlaps {Describe(labels[back])}";
+            }
+        }
+    }
+
+    /// <summary>A window or a panel lies over the label there.</summary>
+    private static bool IsCovered(Label label, Vector2 point, List<UiComponent> backToFront) =>
+        Hits.Top(point) is { } top && backToFront.IndexOf(top) > backToFront.IndexOf(label);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min - new Vector2(Slack), inner.Min)
+        && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + new Vector2(Slack));
+
+    private static bool Floats(SceneObject? element) =>
+        element is not null && (element.Tag == Placing.FloatingTag || Floats(element.Parent));
+
+    private static string Describe(UiComponent part) =>
+        part is Label label ? $"\"{label.PlainText}\" ({label.SceneObject})" : part.ToString();
+
+    [GeneratedRegex(@"\b[A-Za-z]+_[A-Za-z]\w*|\{\d[^}]*\}|</?(color|size|sprite)")]
+    private static partial Regex Unprocessed();
+}
