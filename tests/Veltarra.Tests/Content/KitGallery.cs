@@ -27,7 +27,7 @@ internal static class KitGallery
     /// <summary>Each skin in each state, since a pointer can only be in one place.</summary>
     public static WindowFrame States()
     {
-        Skin[] skins = [Skin.Button, Skin.Primary, Skin.Danger, Skin.Row, Skin.Cell, Skin.Ghost, Skin.Knob];
+        Skin[] skins = [Skin.Button, Skin.Primary, Skin.Danger, Skin.Row, Skin.Cell, Skin.Ghost];
         var rows = skins.Select(skin =>
             (Node)Kit.Row([.. Enum.GetValues<ControlState>().Select(state => Swatch(skin, state))])
         );
@@ -62,7 +62,14 @@ internal static class KitGallery
     }
 
     private static Node Swatch(Skin skin, ControlState state) =>
-        Kit.Row(Kit.Value($"{state}").Tinted(skin == Skin.Primary || skin == Skin.Knob ? Palette.Ink : Palette.Text))
+        Kit.Row(
+                Kit.Value($"{state}")
+                    .Tinted(
+                        state == ControlState.Disabled ? Palette.Faint
+                        : skin == Skin.Primary ? Palette.Ink
+                        : Palette.Text
+                    )
+            )
             .Justified(Align.Center)
             .Backed(skin.In(state))
             .Tall(Sizes.Control)

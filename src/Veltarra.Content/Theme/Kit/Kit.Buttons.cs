@@ -68,7 +68,7 @@ public static partial class Kit
 
     private static InvalidOperationException Lacking(Button button, string part) => new($"{button} has no {part}.");
 
-    private static void PlayClick() { }
+    private static void PlayClick() => GeneralAudioManager.instance?.PlayClickUiButton();
 
     private static Button Captioned(Skin skin, Color ink, string? key, Sprite? icon)
     {

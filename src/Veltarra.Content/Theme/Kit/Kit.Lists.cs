@@ -42,7 +42,10 @@ public static partial class Kit
     /// <summary>A tab with a caption, an icon or both.</summary>
     public static SortingButton Tab(int id, string? key, Sprite? icon = null)
     {
-        var content = Row().Spaced(Space.Small).Justified(Align.Center).Padded(new Edges(Space.Small, Space.Tiny));
+        var content = Row()
+            .Spaced(Space.Small)
+            .Justified(Align.Center)
+            .Padded(new Edges(Space.Small + Space.Tiny, Space.Tiny));
         if (icon is not null)
             content.Holding(Icon(icon).Tinted(Palette.Text));
         if (key is not null)

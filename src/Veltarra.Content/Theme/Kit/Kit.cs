@@ -53,9 +53,11 @@ public static partial class Kit
     /// <summary>A bare box, for what the kit has no piece for.</summary>
     public static Box Shape(BoxStyle style) => Element("Shape", new Box { Style = style });
 
-    public static Box Divider() => Shape(Surfaces.Solid(Palette.Line)).Tall(Sizes.Line).Aligned(Align.Stretch);
+    public static Box Divider() =>
+        Shape(Surfaces.Solid(Palette.Line.WithAlpha(0.22f))).Tall(Sizes.Line).Aligned(Align.Stretch);
 
-    public static Box VerticalDivider() => Shape(Surfaces.Solid(Palette.Line)).Wide(Sizes.Line).Aligned(Align.Stretch);
+    public static Box VerticalDivider() =>
+        Shape(Surfaces.Solid(Palette.Line.WithAlpha(0.22f))).Wide(Sizes.Line).Aligned(Align.Stretch);
 
     /// <summary>A component on an element of its own.</summary>
     public static T Element<T>(string name, T component)

@@ -5,9 +5,9 @@ public sealed record Skin(BoxStyle Normal, BoxStyle Hovered, BoxStyle Pressed, B
 {
     private static readonly BoxStyle Dead = Surfaces.Card with
     {
-        Fill = Color.Hex(0x131B2C, 0.75f),
+        Fill = Color.Hex(0x1B2438, 0.9f),
         FillEnd = null,
-        Border = Palette.Faint.WithAlpha(0.35f),
+        Border = Palette.Faint.WithAlpha(0.8f),
     };
 
     public static Skin Button { get; } = Rimmed(Palette.Accent);
@@ -15,15 +15,20 @@ public sealed record Skin(BoxStyle Normal, BoxStyle Hovered, BoxStyle Pressed, B
     public static Skin Primary { get; } = Filled(Palette.Amber);
 
     /// <summary>Rows and tabs: quiet until the pointer comes.</summary>
-    public static Skin Row { get; } = Quiet(Surfaces.Card);
+    public static Skin Row { get; } =
+        Quiet(Surfaces.Card with { Fill = Palette.Slate.WithAlpha(0.85f), FillEnd = Palette.Slate.WithAlpha(0.55f) });
 
     public static Skin Cell { get; } = Quiet(Surfaces.Cell);
 
     /// <summary>Nothing at all until the pointer comes.</summary>
     public static Skin Ghost { get; } = Quiet(new BoxStyle { Radius = Sizes.Corner, BorderWidth = Sizes.Line });
 
-    /// <summary>The handle of a slider or a switch.</summary>
-    public static Skin Knob { get; } = Filled(Palette.Accent).Round();
+    /// <summary>The handle of a slider.</summary>
+    public static Skin Knob { get; } =
+        Filled(Palette.Accent).Round() with
+        {
+            Disabled = Surfaces.Solid(Palette.Faint, Surfaces.Round),
+        };
 
     public BoxStyle In(ControlState state) =>
         state switch
@@ -82,20 +87,7 @@ public sealed record Skin(BoxStyle Normal, BoxStyle Hovered, BoxStyle Pressed, B
         };
         var hovered = Glowing(normal, color) with { Fill = Lighter(color, 0.45f), FillEnd = color };
         var pressed = normal with { Fill = deep * 0.85f, FillEnd = color * 0.9f, GlowSize = 0 };
-        return new(
-            normal,
-            hovered,
-            pressed,
-            hovered with
-            {
-                Border = Color.White,
-                BorderWidth = 3,
-            },
-            Dead with
-            {
-                Fill = Palette.Faint,
-            }
-        );
+        return new(normal, hovered, pressed, hovered with { Border = Color.White, BorderWidth = 3 }, Dead);
     }
 
     private static Skin Quiet(BoxStyle normal)

@@ -10,6 +10,7 @@ public abstract class TintedButton<T> : SelectableButton<T>
     public override void ClickButton()
     {
         OnClickAction?.Invoke((T)this);
+        GeneralAudioManager.instance?.PlayClickUiButton();
     }
 
     public override void Select()

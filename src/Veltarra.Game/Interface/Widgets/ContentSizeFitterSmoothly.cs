@@ -10,9 +10,9 @@ public sealed class ContentSizeFitterSmoothly : Component
     /// <summary>Follows the content a frame late, when it has settled.</summary>
     public bool frameDelay = true;
 
-    private Vector2 currentSize = Vector2.Zero;
-    private Vector2 preferesSize = Vector2.Zero;
-    private Vector2 lastMeasured = Vector2.Zero;
+    private Vector2 currentSize;
+    private Vector2 preferesSize;
+    private Vector2 lastMeasured;
 
     public enum FitMode
     {

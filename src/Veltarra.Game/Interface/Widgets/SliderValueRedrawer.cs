@@ -12,6 +12,9 @@ public sealed class SliderValueRedrawer : Component
 
     public void RedrawValue()
     {
+        if (isDrag)
+            GeneralAudioManager.instance?.PlayDragSlider();
+
         var value = thisSlider.Value;
         textValue.Text = sliderType switch
         {

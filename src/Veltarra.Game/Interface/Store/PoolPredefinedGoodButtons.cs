@@ -1,0 +1,3 @@
+namespace Veltarra.Game.Interface;
+
+public sealed class PoolPredefinedGoodButtons : PoolPredefinedObjects<ButtonGood>;
