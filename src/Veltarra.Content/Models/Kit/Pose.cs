@@ -9,4 +9,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
         new(new(x, y, z), Quaternion.Euler(pitch, yaw, 0));
 
     public Vector3 Place(Vector3 point) => Position + Rotation.Rotate(point);
+
+    /// <summary>A pose given within this one, as seen from outside.</summary>
+    public Pose Place(Pose inner) => new(Place(inner.Position), Rotation * inner.Rotation);
 }
