@@ -23,7 +23,10 @@ public sealed class ModelTests
         var areas = Vector3.Zero;
         foreach (var triangle in vertices.Chunk(3))
         {
-            var area = Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+            var area = Vector3.Cross(
+                triangle[1].Position - triangle[0].Position,
+                triangle[2].Position - triangle[0].Position
+            );
             Assert.True(Vector3.Dot(area, triangle[0].Position) >= 0);
             areas += area;
         }
@@ -34,27 +37,35 @@ public sealed class ModelTests
     [Fact]
     public void Every_ship_fits_a_berth_and_has_an_icon_that_stays_inside_its_picture()
     {
-        Assert.All(ShipModels.All, ship =>
-        {
-            Assert.InRange(ship.Collider.Size.X, 6, 17.6f);
-            Assert.InRange(ship.Collider.Size.Z, 8, 25);
+        Assert.All(
+            ShipModels.All,
+            ship =>
+            {
+                Assert.InRange(ship.Collider.Size.X, 6, 17.6f);
+                Assert.InRange(ship.Collider.Size.Z, 8, 25);
 
-            var icon = (PixelTexture)ship.In(Livery.Player).Icon.Texture;
-            var alphas = icon.Pixels.Chunk(4).Select(pixel => pixel[3]).ToArray();
-            Assert.InRange(alphas.Count(alpha => alpha == 255), alphas.Length / 8, alphas.Length * 3 / 4);
-            Assert.All(alphas.Chunk(icon.Width), row => Assert.Equal(0, row[0] + row[^1]));
-        });
+                var icon = (PixelTexture)ship.In(Livery.Player).Icon.Texture;
+                var alphas = icon.Pixels.Chunk(4).Select(pixel => pixel[3]).ToArray();
+                Assert.InRange(alphas.Count(alpha => alpha == 255), alphas.Length / 8, alphas.Length * 3 / 4);
+                Assert.All(alphas.Chunk(icon.Width), row => Assert.Equal(0, row[0] + row[^1]));
+            }
+        );
     }
 
     [Fact]
     public void Asteroids_keep_to_their_triangle_budgets()
     {
-        var meshes = AsteroidModels.All.SelectMany(type => Enumerable.Range(0, AsteroidModel.ShapeCount).Select(type.Shape));
-        Assert.All(meshes, mesh =>
-        {
-            Assert.InRange(mesh.TriangleCount, 320, 620);
-            Assert.InRange(mesh.Coarser!.TriangleCount, 80, 170);
-        });
+        var meshes = AsteroidModels.All.SelectMany(type =>
+            Enumerable.Range(0, AsteroidModel.ShapeCount).Select(type.Shape)
+        );
+        Assert.All(
+            meshes,
+            mesh =>
+            {
+                Assert.InRange(mesh.TriangleCount, 320, 620);
+                Assert.InRange(mesh.Coarser!.TriangleCount, 80, 170);
+            }
+        );
     }
 
     [Fact]
@@ -63,12 +74,15 @@ public sealed class ModelTests
         var junction = ModuleModels.Get("Junction_1");
         Assert.Equal(3, junction.SnapPoints.Count);
         Assert.True(junction.SnapPoints[0].Rotation.AngleTo(Quaternion.Identity) < 0.1f);
-        Assert.All(junction.Ports.Where(port => port.BlockedBySnap is not null), port =>
-        {
-            var turned = junction.SnapPoints[port.BlockedBySnap!.Value].Place(port.Pose);
-            Assert.True(turned.Position.Length() < 0.001f);
-            Assert.True(turned.Rotation.Rotate(Vector3.Forward).Z < -0.999f);
-        });
+        Assert.All(
+            junction.Ports.Where(port => port.BlockedBySnap is not null),
+            port =>
+            {
+                var turned = junction.SnapPoints[port.BlockedBySnap!.Value].Place(port.Pose);
+                Assert.True(turned.Position.Length() < 0.001f);
+                Assert.True(turned.Rotation.Rotate(Vector3.Forward).Z < -0.999f);
+            }
+        );
     }
 
     [Fact]
@@ -85,19 +99,30 @@ public sealed class ModelTests
         Assert.Equal("", string.Join('\n', clashes));
 
         static IEnumerable<Placed> Fitting(int id, Port port) =>
-            ModuleModels.All.Where(module => module.HangsOn == port.Size).Select(module => new Placed(id, module, port.Pose));
+            ModuleModels
+                .All.Where(module => module.HangsOn == port.Size)
+                .Select(module => new Placed(id, module, port.Pose));
     }
 
     private sealed record Placed(int Port, ModuleModel Model, Pose Pose)
     {
         private readonly IReadOnlyList<Bounds> boxes = Model.Colliders;
 
-        private Vector3[] Axes => [.. new[] { Vector3.Right, Vector3.Up, Vector3.Forward }.Select(axis => Pose.Rotation.Rotate(axis))];
+        private Vector3[] Axes =>
+            [.. new[] { Vector3.Right, Vector3.Up, Vector3.Forward }.Select(axis => Pose.Rotation.Rotate(axis))];
 
         public bool Touches(Placed other) =>
-            boxes.Any(mine => other.boxes.Any(theirs => Axes.Concat(other.Axes).All(axis =>
-                MathF.Abs(Vector3.Dot(Pose.Place(mine.Center) - other.Pose.Place(theirs.Center), axis)) <= Reach(mine, axis) + other.Reach(theirs, axis))));
+            boxes.Any(mine =>
+                other.boxes.Any(theirs =>
+                    Axes.Concat(other.Axes)
+                        .All(axis =>
+                            MathF.Abs(Vector3.Dot(Pose.Place(mine.Center) - other.Pose.Place(theirs.Center), axis))
+                            <= Reach(mine, axis) + other.Reach(theirs, axis)
+                        )
+                )
+            );
 
-        private float Reach(Bounds box, Vector3 axis) => Vector3.Dot(box.Extents, Vector3.Abs(Pose.Rotation.Inverted.Rotate(axis)));
+        private float Reach(Bounds box, Vector3 axis) =>
+            Vector3.Dot(box.Extents, Vector3.Abs(Pose.Rotation.Inverted.Rotate(axis)));
     }
 }

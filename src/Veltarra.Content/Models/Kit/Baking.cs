@@ -1,7 +1,8 @@
 namespace Veltarra.Content.Models;
 
-public static class Baking
+internal static class Baking
 {
+    /// <summary>Cuts the faces into triangles and shades their creases.</summary>
     public static Mesh ToMesh(this Shape shape, Mesh? coarser = null)
     {
         var occlusion = new Occlusion(shape);
@@ -17,7 +18,8 @@ public static class Baking
                 corner => new Vertex(corner, normal, Shade(corner), paint.Glow, paint.Gloss)
             );
             for (var i = 2; i < corners.Length; i++)
-                vertices.AddRange(corners[0], corners[i - 1], corners[i]);
+                if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
+                    vertices.AddRange(corners[0], corners[i - 1], corners[i]);
 
             Color Shade(Vector3 corner) =>
                 paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
@@ -25,4 +27,7 @@ public static class Baking
 
         return new([.. vertices]) { Coarser = coarser };
     }
+
+    private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Cross(b - a, c - a).Normalized != Vector3.Zero;
 }

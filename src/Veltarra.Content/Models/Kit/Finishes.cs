@@ -4,7 +4,7 @@ namespace Veltarra.Content.Models;
 /// <remarks>Detail replaces a face rather than lying on it, so nothing flickers from afar.</remarks>
 internal static class Finishes
 {
-    private static readonly Paint WarmWindow = Paint.Lamp(0xFFD89A, 0.9f);
+    private static readonly Paint WarmWindow = Paint.Lamp(0xFFCF86, 1.2f);
     private static readonly Paint CoolWindow = Paint.Lamp(0xA8E6FF, 0.8f);
     private static readonly Paint UnlitWindow = Paint.Of(0x161D2E);
     private static readonly Paint CellSeam = Paint.Of(0x8FA6CC);

@@ -5,7 +5,8 @@ namespace Veltarra.Content.Models;
 /// <summary>Small assemblies that ships and stations share.</summary>
 internal static class Fittings
 {
-    public static Shape Light(float radius, Paint lamp) => Tower(4, lamp, (-radius, 0), (0, radius), (radius, 0));
+    public static Shape Light(float radius, Paint lamp) =>
+        Tower(4, lamp with { Glow = 2.4f }, (-radius, 0), (0, radius), (radius, 0));
 
     /// <summary>Green to starboard and red to port.</summary>
     public static Shape RunningLights(float x, float y, float z, float radius = 0.2f) =>
@@ -90,7 +91,7 @@ internal static class Fittings
     public static Shape Crystal(float radius, float length, Paint paint, int sides = 5) =>
         new(
             Lathe(sides, paint, (0, radius * 0.6f), (length * 0.68f, radius), (length, 0))
-                .Faces.Select((face, i) => face with { Paint = paint.Shaded(0.6f + 0.4f * Noise.Hash(i, sides)) })
+                .Faces.Select((face, i) => face with { Paint = paint.Shaded(0.62f + 0.19f * (i % 3)) })
         );
 
     /// <summary>A twin gun on a turntable.</summary>
@@ -116,7 +117,7 @@ internal static class Fittings
         Lathe(
                 10,
                 Paint.Dark,
-                (0.12f, 0, flame.Shaded(1.4f)),
+                (0.12f, 0, flame with { Glow = 3.5f }),
                 (0.2f, 0.45f, flame),
                 (0.2f, 0.76f, flame.Shaded(0.6f)),
                 (0, 0.86f, Paint.Frame),

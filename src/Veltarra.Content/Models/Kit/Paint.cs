@@ -12,8 +12,8 @@ public enum Finish
     Hazard,
 }
 
-/// <summary>How a face looks. Glow runs from 0, lit by the sun alone, to 1, a lamp.</summary>
-public sealed record Paint(Color Color, Finish Finish = Finish.Plain, float Glow = 0, float Gloss = 0.4f)
+/// <summary>How a face looks. Glow runs from 0, lit by the sun alone, to 1 and beyond, a lamp.</summary>
+public sealed record Paint(Color Color, Finish Finish = Finish.Plain, float Glow = 0, float Gloss = 0.3f)
 {
     public static Paint Hull { get; } = Of(0xC4CCD8, Finish.Panels);
     public static Paint Steel { get; } = Of(0x727E92, Finish.Panels);
@@ -24,7 +24,7 @@ public sealed record Paint(Color Color, Finish Finish = Finish.Plain, float Glow
     public static Paint Vents { get; } = Of(0x5C667A, Finish.Vents);
     public static Paint Hazard { get; } = Of(0xF2B630, Finish.Hazard);
     public static Paint Gold { get; } = Of(0xE0A83C, Finish.Panels);
-    public static Paint Solar { get; } = new(Color.Hex(0x2350B8), Finish.Cells, 0.15f, Gloss: 1);
+    public static Paint Solar { get; } = new(Color.Hex(0x2350B8), Finish.Cells, 0.2f, Gloss: 0.5f);
     public static Paint Glass { get; } = Lamp(0x1F8FD0, 0.3f);
 
     public static Paint Cyan { get; } = Lamp(0x4FD8FF);
@@ -38,7 +38,7 @@ public sealed record Paint(Color Color, Finish Finish = Finish.Plain, float Glow
 
     public static Paint Of(uint rgb, Finish finish = Finish.Plain) => new(Color.Hex(rgb), finish);
 
-    public static Paint Lamp(uint rgb, float glow = 1) => new(Color.Hex(rgb), Glow: glow, Gloss: 1);
+    public static Paint Lamp(uint rgb, float glow = 1.1f) => new(Color.Hex(rgb), Glow: glow, Gloss: 1);
 
     public Paint With(Finish finish) => this with { Finish = finish };
 

@@ -11,8 +11,13 @@ public sealed class ModuleModel
 
     private const float PanelSize = 3;
 
-    /// <summary>Colliders keep this far from every coupling, so that joined modules never touch.</summary>
+    /// <summary>Colliders leave out the collars and lie this far inside their parts, so that joined modules never touch.</summary>
     private const float Clearance = 0.5f;
+
+    private static readonly Quaternion IconView = Quaternion.Euler(30, 40, 0);
+
+    /// <summary>Upgrades are built lying along the forward axis, but stand upright in their sockets.</summary>
+    private static readonly Quaternion Standing = Quaternion.Euler(90, 0, 0);
 
     private readonly Lazy<Shape[]> parts;
 
@@ -23,14 +28,7 @@ public sealed class ModuleModel
         HangsOn = hangsOn;
         Ports = ports;
         parts = new(design);
-        Model = new(PanelSize, Build)
-        {
-            IconView = Quaternion.Euler(
-                hangsOn == PortSize.Upgrade ? -25 : 32,
-                hangsOn == PortSize.Upgrade ? 130 : 40,
-                0
-            ),
-        };
+        Model = new(PanelSize, Build) { IconView = hangsOn == PortSize.Upgrade ? Standing * IconView : IconView };
     }
 
     public string Key { get; }
@@ -53,7 +51,7 @@ public sealed class ModuleModel
         [
             .. parts
                 .Value.Select(part => part.Bounds)
-                .Select(box => box with { Size = box.Size - new Vector3(2 * Clearance) }),
+                .Select(box => box with { Size = Vector3.Max(box.Size - new Vector3(2 * Clearance), Vector3.One) }),
         ];
 
     private bool CanSnap => Ports.Any(port => port.BlockedBySnap is not null);

@@ -9,6 +9,7 @@ namespace Veltarra.Content.Models;
 internal static class StructureModules
 {
     private static readonly Paint Trim = Of(0xF07A24, Finish.Panels);
+    private static readonly Paint Glazing = Lamp(0x3FB4F0, 0.8f).With(Finish.Cells);
 
     public static Shape[] Core() =>
         [
@@ -32,7 +33,7 @@ internal static class StructureModules
                     (10, 5, Windows),
                     (20, 4.6f, Steel),
                     (22.5f, 9, Dark),
-                    (23, 9.6f, Lamp(0x6FDCFF, 0.8f)),
+                    (23, 9.6f, Glazing),
                     (25.2f, 10.4f, Trim),
                     (26, 10.8f),
                     (28.4f, 7.5f, Machinery),
@@ -76,7 +77,10 @@ internal static class StructureModules
                 Lathe(6, Trim, (14, 0.8f), (25, 0.8f)).AroundY(4, 45),
             ],
             Mast(11, Red).At(6, 27.5f, 2.5f),
-            Dish(3.2f).Turned(pitch: -40, yaw: -110).At(-8, 29.6f, -3),
+            [
+                Tower(6, Frame, (-2.8f, 0.9f), (0, 0.4f)).At(-7.6f, 30, -3),
+                Dish(3.2f).Turned(pitch: -40, yaw: -110).At(-8, 30.2f, -3),
+            ],
         ];
 
     public static Shape[] Corridor() =>
@@ -161,7 +165,7 @@ internal static class StructureModules
                 Hull,
                 (3, 3, Steel),
                 (7.5f, 2, Dark),
-                (8.5f, 3.8f, Lamp(0x6FDCFF, 0.8f)),
+                (8.5f, 3.8f, Glazing),
                 (10.2f, 4.4f, Trim),
                 (10.8f, 4.6f),
                 (12, 2.2f)

@@ -17,7 +17,7 @@ public sealed class AsteroidModel
         this.stone = Paint.Of(stone) with { Gloss = 0 };
         this.cuts = cuts;
         this.crystalLength = crystalLength;
-        ores = [Paint.Lamp(ore), Paint.Lamp(secondOre)];
+        ores = [Paint.Lamp(ore, 1.15f), Paint.Lamp(secondOre, 1.15f)];
         shapes =
         [
             .. Enumerable.Range(0, ShapeCount).Select(i => new Lazy<Mesh>(() => Build((int)(stone % 997) + i * 101))),
@@ -33,36 +33,38 @@ public sealed class AsteroidModel
 
     private Mesh Build(int seed)
     {
-        Shape far = [Veined(seed, splits: 1), .. Enumerable.Range(0, 2).Select(i => Outcrop(seed, i, crystals: 1))];
-        Shape near =
+        // Rocks are seen from above, so the richest lode is near the top and none is underneath.
+        Lode[] lodes =
         [
-            Veined(seed, splits: 2),
-            .. Enumerable.Range(0, 4).Select(i => Outcrop(seed, i, crystals: i < 2 ? 3 : 2)),
+            new(Quaternion.Euler(-58, seed, seed * 7), 1.3f, ores[0]),
+            new(Quaternion.Euler(-12, seed + 140, seed * 3), 0.85f, ores[0]),
+            new(Quaternion.Euler(-20, seed + 250, seed * 5), 0.55f, ores[1]),
         ];
-        return near.ToMesh(far.ToMesh());
+        return Grow(seed, lodes, near: true).ToMesh(Grow(seed, lodes, near: false).ToMesh());
     }
 
-    private Shape Veined(int seed, int splits)
+    private Shape Grow(int seed, Lode[] lodes, bool near)
     {
-        var body = Rocks.Body(seed, stone, splits, cuts);
-        return [body, Rocks.Veins(body, seed + 7, 0.035f, ores[0])];
+        var rock = Rocks.Body(seed, stone, near ? 2 : 1, cuts);
+        return
+        [
+            new(rock.Faces.Select(face => lodes.Aggregate(face, (stained, lode) => lode.Stain(stained)))),
+            .. lodes.Select((lode, i) => lode.Seams(rock, i == 0 || (i == 1 && near) ? 2 : 1, near ? 0.042f : 0.065f)),
+            near ? Models.Shape.Repeat(lodes.Length, i => Outcrop(seed, lodes[i], crystals: i == 0 ? 3 : 2)) : [],
+        ];
     }
 
-    /// <summary>Rocks are seen from above, so that is where the crystals grow.</summary>
-    private Shape Outcrop(int seed, int index, int crystals)
+    private Shape Outcrop(int seed, Lode lode, int crystals)
     {
-        var outward = Quaternion.Euler(-55 + 25 * index, seed + 137 * index, 0);
-        var foot = Rocks.Surface(outward.Rotate(Vector3.Forward), seed, cuts) * 0.9f;
-        var paint = ores[index % 2] with { Glow = 0.75f };
-        return Models
-            .Shape.Repeat(
-                crystals,
-                i =>
-                    Fittings
-                        .Crystal(0.1f - 0.02f * i, crystalLength * (1 - 0.18f * i), paint, sides: 4)
-                        .Turned(pitch: i == 0 ? 8 : 38)
-                        .Turned(roll: 140 * i + seed)
-            )
-            .At(new Pose(foot, outward));
+        var foot = Rocks.Surface(lode.Direction, seed, cuts) * 0.88f;
+        var paint = lode.Ore with { Glow = 0.65f };
+        return Models.Shape.Repeat(crystals, Crystal).At(new Pose(foot, lode.Outward));
+
+        Shape Crystal(int i) =>
+            Fittings
+                .Crystal(0.1f - 0.015f * i, crystalLength * (1 - 0.12f * i), paint, sides: 4)
+                .Turned(pitch: 10 + 11 * i)
+                .At(0, -0.035f * i, 0)
+                .Turned(roll: 130 * i);
     }
 }

@@ -13,7 +13,7 @@ public static class LootModels
 
     /// <summary>Colourless, to be tinted by its ore.</summary>
     public static Model Ore { get; } =
-        new(PanelSize, () => [Rocks.Boulder(3, Of(0xB0B0B0)).Scaled(0.8f), Spray(4, 0.3f, 1.25f)]);
+        new(PanelSize, () => [Rocks.Boulder(3, Lamp(0xA0A0A0, 0.3f)).Scaled(0.7f), Spray(6, 0.32f, 1.25f)]);
 
     /// <summary>Colourless, to be tinted by its ore.</summary>
     public static Model Concentrate { get; } =
@@ -24,9 +24,10 @@ public static class LootModels
             PanelSize,
             () =>
                 [
-                    Container(1.4f, 1.3f, 2, Of(0xE08A2C)),
-                    Bar(1.36f, 0.16f, 1.96f, Amber),
-                    Bar(0.16f, 1.26f, 1.96f, Amber),
+                    Box(1.4f, 1.3f, 1.9f, Lamp(0xE08A2C, 0.25f)).WithEnds(Steel),
+                    Box(1.55f, 1.45f, 0.3f, Hull).At(0, 0, -0.6f).Row(2, z: 1.2f),
+                    Bar(1.44f, 0.3f, 0.5f, Cyan),
+                    Bar(0.3f, 1.34f, 0.5f, Cyan),
                 ]
         );
 
@@ -39,7 +40,12 @@ public static class LootModels
     public static Model Energen { get; } =
         new(
             PanelSize,
-            () => [Crystal(0.55f, 1.25f, Green).Upright().AroundZ(2), Band(6, 0.85f, 0.2f, 0.22f, Gold).Upright()]
+            () =>
+                [
+                    Crystal(0.55f, 1.9f, Green).Upright().At(0, -0.6f, 0),
+                    Tower(5, Gold, (-1.2f, 0.1f), (-0.5f, 0.5f)),
+                    Band(6, 0.85f, 0.2f, 0.22f, Gold).Upright(),
+                ]
         );
 
     /// <summary>A case for equipment and tools.</summary>

@@ -72,9 +72,11 @@ public static class PropModels
             Hoop(
                 18,
                 Hull,
-                (-2, 22, Steel),
-                (-1, 23.2f),
-                (1, 23.2f, Steel),
+                (-2, 22),
+                (-1.3f, 23.2f),
+                (-0.3f, 23.2f, Cyan),
+                (0.3f, 23.2f),
+                (1.3f, 23.2f),
                 (2, 22),
                 (2, 20.4f, Cyan),
                 (0.8f, 19.4f, Dark),
@@ -131,7 +133,8 @@ public static class PropModels
                 )
                 .At(0, 37, 0)
                 .AroundZ(4, 45),
-            Tank(2.4f, 13, Gold, Dark).At(0, 39, -6.5f).AroundZ(4),
+            Tank(2.4f, 13, Gold, Cyan).At(0, 39, -6.5f).AroundZ(4),
+            Bar(2.6f, 0.9f, 8.3f, Amber).At(0, 33.6f, 0).AroundZ(24),
         ];
 
     private static Shape BuildRotor() =>

@@ -16,43 +16,14 @@ internal static class Rocks
 
     public static Vector3 Surface(Vector3 direction, int seed, int cuts)
     {
-        direction = (direction + Noise.Direction(seed, (int)(Noise.At(direction) * 1000)) * 0.06f).Normalized;
+        var crag = Noise.At(direction);
+        direction = (direction + Noise.Direction(seed, (int)(crag * 1000)) * 0.08f).Normalized;
         var height =
-            1.02f + 0.15f * Noise.Swell(direction * 0.8f, seed) + 0.06f * Noise.Swell(direction * 2.2f, seed + 50);
+            1.08f + 0.2f * Noise.Swell(direction * 0.9f, seed) + 0.1f * Noise.Swell(direction * 2.1f, seed + 50);
         for (var cut = 0; cut < cuts; cut++)
             if (Vector3.Dot(direction, Noise.Direction(seed, 20 + cut)) is var facing and > 0)
-                height = MathF.Min(height, (0.76f + 0.16f * Noise.Hash(seed, cut)) / facing);
-        return direction * height * (1 - Craters(direction, seed));
-    }
-
-    /// <summary>Seams that wander over a body, along the line where a swell crosses zero.</summary>
-    public static Shape Veins(Shape body, int seed, float width, Paint ore) =>
-        new(body.Faces.SelectMany(face => Seam(face.Corners, seed, width, ore)));
-
-    private static IEnumerable<Face> Seam(Vector3[] corners, int seed, float width, Paint ore)
-    {
-        var levels = Array.ConvertAll(corners, corner => Noise.Swell(corner * 0.75f, seed));
-        for (var lone = 0; lone < 3; lone++)
-        {
-            var (next, last) = ((lone + 1) % 3, (lone + 2) % 3);
-            if (levels[lone] * levels[next] >= 0 || levels[lone] * levels[last] >= 0)
-                continue;
-
-            var (one, other) = (Crossing(lone, next), Crossing(lone, last));
-            if (one.Near != one.Far || other.Near != other.Far)
-                yield return new([one.Near, one.Far, other.Far, other.Near], ore);
-        }
-
-        // The width depends on the place alone, so that a seam runs on unbroken into the next face and then thins out.
-        (Vector3 Near, Vector3 Far) Crossing(int from, int to)
-        {
-            const float Lift = 1.012f;
-            var (start, end) = (corners[from] * Lift, corners[to] * Lift);
-            var middle = Vector3.Lerp(start, end, levels[from] / (levels[from] - levels[to]));
-            var reach =
-                width * Scalar.Clamp01(0.45f + Noise.Swell(middle * 0.9f, seed + 9)) * (0.5f + Noise.At(middle));
-            return (middle.MovedTowards(start, reach), middle.MovedTowards(end, reach));
-        }
+                height = MathF.Min(height, (0.78f + 0.22f * Noise.Hash(seed, cut)) / facing);
+        return direction * height * (0.98f + 0.06f * crag - Craters(direction, seed));
     }
 
     private static float Craters(Vector3 direction, int seed)
@@ -73,7 +44,7 @@ internal static class Rocks
         var place = cornerSum / 3;
         var hollow = Scalar.InverseLerp(0.6f, 1.05f, place.Length());
         return stone.Shaded(
-            0.62f + 0.4f * hollow + 0.1f * Noise.Swell(place * 1.3f, seed + 3) + 0.08f * Noise.At(place)
+            0.56f + 0.5f * hollow + 0.1f * Noise.Swell(place * 1.3f, seed + 3) + 0.12f * Noise.At(place)
         );
     }
 

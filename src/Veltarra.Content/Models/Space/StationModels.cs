@@ -92,7 +92,16 @@ public static class StationModels
         );
         return
         [
-            Shape.Join(rock, Rocks.Veins(rock, 5, 0.025f, Molten)).Scaled(50, 25, 48).At(0, -15, 0),
+            Shape
+                .Join(
+                    rock,
+                    Shape.Repeat(
+                        5,
+                        i => new Lode(Quaternion.Euler(-30, 72 * i, 50 * i), 0.7f, Molten).Seams(rock, 3, 0.035f)
+                    )
+                )
+                .Scaled(48, 24, 46)
+                .At(0, -17, 0),
             Tower(8, Steel, (-8, 27, Machinery), (3, 33, Windows), (7, 33, Hazard), (8.4f, 32, Machinery), (9, 16)),
             Tower(
                 12,
@@ -165,8 +174,8 @@ public static class StationModels
             Loft(
                     Outline.Armoured,
                     Hull,
-                    (-54, 14, 4, 0, Steel),
-                    (-47, 30, 8, 0, scheme.Trim),
+                    (-52, 25, 5.5f, 0, Windows),
+                    (-47, 31, 8, 0, scheme.Trim),
                     (-43, 34, 8.5f, 0),
                     (-29, 34, 8.5f, 0, Dark),
                     (-27, 31, 6, 0)
@@ -186,9 +195,18 @@ public static class StationModels
                 )
                 .At(0, 0, -38),
             Mast(13, Red).At(0, 27, -38),
+            Tank(3.4f, 15, Hull, Gold).At(13, 10.5f, -45),
+            Shape
+                .Join(
+                    Box(17, 1.6f, 15, Steel).WithEnds(Hazard),
+                    Band(16, 5.6f, 0.6f, 0.3f, Cyan).Upright().At(0, 0.9f, 0)
+                )
+                .At(11, -2, -57)
+                .Mirrored(),
+            LightHulls.Kestrel(scheme).At(11, 0, -57),
             Dish(6).Turned(pitch: -50, yaw: -120).At(-15, 11, -38),
             HeavyHulls
-                .Bastion(scheme with { Hull = Of(0xA07868, Finish.Panels), Glow = Dark })
+                .Bastion(scheme with { Hull = Of(0xE8D8C4, Finish.Panels), Glow = Dark })
                 .Scaled(2.5f)
                 .At(0, 0, 18),
             Shape
