@@ -12,8 +12,8 @@ public static class StationModels
     public static IReadOnlyList<StationModel> All { get; } =
     [
         new("Meridian", new(PanelSize, Wheel), 66),
-        new("Forge", new(PanelSize, Refinery), 60),
-        new("Halcyon", new(PanelSize, Shipyard), 64),
+        new("Forge", new(PanelSize, Refinery), 61),
+        new("Halcyon", new(PanelSize, Shipyard), 68),
         new("Lantern", new(PanelSize, Observatory), 58),
     ];
 
