@@ -1,1 +1,31 @@
-return 0;
+using System.Globalization;
+using System.Runtime;
+using Veltarra.Desktop;
+using Veltarra.Desktop.Platform;
+
+var log = new FileLog(Machine.DataPath, Console.Out);
+var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+// Numbers are read and written alike on every machine.
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+// Full collections run in the background instead of stopping a frame.
+GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
+try
+{
+    Machine.OpenDisplay();
+    using var window = new MainWindow(new GameContent(), log, language);
+    window.Run();
+    return 0;
+}
+catch (Exception failure)
+{
+    log.WriteToFile(LogLevel.Exception, failure.ToString());
+    Machine.ReportFailure(
+        failure is StartException or ContentException
+            ? $"Veltarra cannot start: {failure.Message}"
+            : $"Veltarra has to close: {failure.Message} The log in {Machine.DataPath} has the details."
+    );
+    return 1;
+}

@@ -23,6 +23,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value, HintPriority priority = HintPriority.Normal);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_LoadLibrary")]
+    public static partial int LoadOpenGl(nint path);
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
 

@@ -14,9 +14,6 @@ internal readonly struct SdlEvent
     [FieldOffset(12)]
     public readonly WindowChange Change;
 
-    [FieldOffset(13)]
-    public readonly byte KeyRepeats;
-
     /// <summary>The key's position, as USB keyboards number it.</summary>
     [FieldOffset(16)]
     public readonly int KeyPosition;
@@ -49,11 +46,9 @@ internal readonly struct SdlEvent
     public enum WindowChange : byte
     {
         Uncovered = 3,
-        Resized = 6,
         Minimised = 7,
         Maximised = 8,
         Restored = 9,
-        PointerLeft = 11,
         FocusGained = 12,
         FocusLost = 13,
     }

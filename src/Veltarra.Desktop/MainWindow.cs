@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Veltarra.Desktop.Painting;
+using Veltarra.Desktop.Platform;
+using Veltarra.Desktop.Sound;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Veltarra.Desktop;
+
+/// <summary>The game in its window: it makes the host, and runs one frame of the engine for each of its own.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+
+    /// <summary>How long a game that stands still sleeps before it looks whether it was told to end.</summary>
+    private const int NapMilliseconds = 250;
+
+    private readonly EventWatch events = new();
+    private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration[] signals;
+    private readonly FrameComposer composer;
+    private readonly Runtime runtime;
+    private readonly EventRelay relay;
+    private readonly Action draw;
+    private volatile bool toldToEnd;
+    private bool needsRedrawing;
+    private bool verticalSync;
+    private float frameTime;
+
+    public MainWindow(GameContent content, ILogSink log, string language)
+    {
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        OpenDevice();
+        Window.Title = "Veltarra";
+        Sdl.SetMinimumSize(Window.Handle, FirstWidth / 4, FirstHeight / 4);
+
+        // An input method would swallow the keys that steer the ship.
+        Sdl.StopTextInput();
+
+        composer = new FrameComposer(GraphicsDevice);
+        runtime = new Runtime(CreateHost(log, language), content);
+        relay = new EventRelay(runtime);
+        draw = () => composer.Draw(null);
+        signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (runtime.IsStandingStill)
+            EventWatch.Await(NapMilliseconds);
+        else
+            frameTime = pacer.WaitForFrame(runtime.TargetFrameRate);
+
+        PassEvents();
+        MatchVerticalSync();
+        if (runtime.QuitRequested || toldToEnd)
+            Exit();
+        else if (runtime.IsStandingStill && !needsRedrawing)
+            SuppressDraw();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        needsRedrawing = false;
+        if (runtime.IsStandingStill)
+            draw();
+        else
+            runtime.RunFrame(frameTime, draw);
+    }
+
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        runtime.Close();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+            events.Dispose();
+            runtime.Dispose();
+            composer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void OpenDevice()
+    {
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = FirstWidth,
+            PreferredBackBufferHeight = FirstHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+
+        try
+        {
+            graphics.CreateDevice();
+        }
+        catch (Exception failure)
+        {
+            throw StartException.NoOpenGl(failure.GetBaseException().Message, failure);
+        }
+    }
+
+    private Host CreateHost(ILogSink log, string language) =>
+        new()
+        {
+            WallClock = TimeProvider.System,
+            Random = new SeededRandom(Random.Shared.Next()),
+            TextMeasurer = Fonts.Shared,
+            Log = log,
+            DataPath = Machine.DataPath,
+            SystemLanguage = language,
+            OpenWebPage = Machine.OpenWebPage,
+            Sound = SoundDevice.TryOpen(log),
+            Photographer = composer.Scene,
+        };
+
+    /// <summary>Ctrl+C or a shutdown closes the game as the window's button does, so that it saves.</summary>
+    private PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // Told twice, the game is taken to hang, and the signal has its way.
+                context.Cancel = !toldToEnd;
+                toldToEnd = true;
+            }
+        );
+
+    private void PassEvents()
+    {
+        var screen = GraphicsDevice.PresentationParameters;
+        var size = new Vector2(screen.BackBufferWidth, screen.BackBufferHeight);
+        needsRedrawing |= size != runtime.Input.ScreenSize;
+        runtime.Input.ScreenSize = size;
+
+        // What came in while the loop slept would otherwise be a frame late.
+        Sdl.PumpEvents();
+        while (events.TryTake(out var happened))
+        {
+            needsRedrawing |= happened is { Kind: SdlEvent.EventKind.Window, Change: SdlEvent.WindowChange.Uncovered };
+            relay.Pass(happened);
+        }
+    }
+
+    private void MatchVerticalSync()
+    {
+        if (verticalSync == runtime.VerticalSync)
+            return;
+
+        verticalSync = runtime.VerticalSync;
+        Sdl.SetSwapInterval(verticalSync ? 1 : 0);
+    }
+}
