@@ -17,8 +17,6 @@ need_library() { [[ $libraries == *"$1"* ]] || missing+=("$2"); }
 
 need_command Xvfb xvfb
 need_command xdotool xdotool
-need_command xwd x11-apps
-need_command setxkbmap x11-xkb-utils
 need_library libGL.so.1 libgl1
 need_library libEGL.so.1 libegl1
 need_library libGLX_mesa.so.0 libglx-mesa0

@@ -52,9 +52,8 @@ internal sealed class MainWindow : Xna.Game
     {
         if (runtime.IsStandingStill)
             EventWatch.Await(NapMilliseconds);
-        else
-            frameTime = pacer.WaitForFrame(runtime.TargetFrameRate);
 
+        frameTime = pacer.WaitForFrame(runtime.TargetFrameRate);
         PassEvents();
         MatchVerticalSync();
         if (runtime.QuitRequested || toldToEnd)
@@ -132,8 +131,8 @@ internal sealed class MainWindow : Xna.Game
             signal,
             context =>
             {
-                // Told twice, the game is taken to hang, and the signal has its way.
-                context.Cancel = !toldToEnd;
+                // At a second Ctrl+C the game is taken to hang, and the signal has its way.
+                context.Cancel = !toldToEnd || signal != PosixSignal.SIGINT;
                 toldToEnd = true;
             }
         );

@@ -8,7 +8,10 @@ internal static class Machine
 {
     public static string DataPath { get; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Veltarra"
         );
 
@@ -18,7 +21,11 @@ internal static class Machine
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
         // Without a screen SDL falls back on drivers that would run the game unseen.
-        if (Sdl.Start(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        if (
+            !NamesDisplay()
+            || Sdl.Start(Sdl.VideoSubsystem) != 0
+            || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev"
+        )
             throw new StartException("there is no display to open a window on.");
         if (Sdl.LoadOpenGl(0) != 0)
             throw StartException.NoOpenGl(Sdl.LastError);
@@ -44,4 +51,9 @@ internal static class Machine
         if (OperatingSystem.IsWindows())
             Sdl.ShowMessage(Sdl.ErrorBox, "Veltarra", message, 0);
     }
+
+    private static bool NamesDisplay() =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 }

@@ -4,5 +4,8 @@ namespace Veltarra.Desktop.Platform;
 internal sealed class StartException(string message, Exception? cause = null) : Exception(message, cause)
 {
     public static StartException NoOpenGl(string reason, Exception? cause = null) =>
-        new($"this machine has no usable OpenGL; update the graphics driver ({reason.ReplaceLineEndings(" ")}).", cause);
+        new(
+            $"this machine has no usable OpenGL; update the graphics driver ({reason.ReplaceLineEndings(" ")}).",
+            cause
+        );
 }
