@@ -5,7 +5,7 @@ namespace Veltarra.Desktop.Rendering;
 /// <summary>Develops a film: spreads its bloom, smooths its edges if it was not multisampled, and writes the result.</summary>
 internal sealed class FinishPass(GraphicsDevice device, Square square, Blends blends) : IDisposable
 {
-    private const float BloomStrength = 0.8f;
+    private const float BloomStrength = 0.95f;
     private const float WiderLevelShare = 0.85f;
 
     private readonly Effect blur = Shaders.Load(device, "Screen", "Blur");
@@ -22,7 +22,7 @@ internal sealed class FinishPass(GraphicsDevice device, Square square, Blends bl
         effect.Set("Scene", film.Scene);
         effect.Set("Bloom", film.Bloom[0]);
         effect.Set("Texel", new Vector4(TexelOf(film.Scene), isCutOut ? 0 : BloomStrength, isCutOut ? 1 : 0));
-        square.Fill(target, effect);
+        square.Fill(target, effect, sampler: SamplerState.PointClamp);
     }
 
     public void Dispose()

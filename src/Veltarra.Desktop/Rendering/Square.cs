@@ -18,21 +18,23 @@ internal sealed class Square : IDisposable
         corners.SetData<Vector2>([new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)]);
     }
 
-    public void Draw(Effect effect, BlendState blend, DepthStencilState depth)
+    /// <param name="sampler">For the first texture, if it is not to be filtered.</param>
+    public void Draw(Effect effect, BlendState blend, DepthStencilState depth, SamplerState? sampler = null)
     {
         device.BlendState = blend;
         device.DepthStencilState = depth;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = device.SamplerStates[1] = SamplerState.LinearClamp;
+        device.SamplerStates[0] = sampler ?? SamplerState.LinearClamp;
+        device.SamplerStates[1] = SamplerState.LinearClamp;
         device.SetVertexBuffer(corners);
         effect.Apply();
         device.DrawPrimitives(PrimitiveType.TriangleStrip, 0, 2);
     }
 
-    public void Fill(RenderTarget2D? target, Effect effect, BlendState? blend = null)
+    public void Fill(RenderTarget2D? target, Effect effect, BlendState? blend = null, SamplerState? sampler = null)
     {
         device.SetRenderTarget(target);
-        Draw(effect, blend ?? BlendState.Opaque, DepthStencilState.None);
+        Draw(effect, blend ?? BlendState.Opaque, DepthStencilState.None, sampler);
     }
 
     public void Dispose() => corners.Dispose();

@@ -8,7 +8,7 @@ public sealed record Lighting
     /// <summary>Where the sun stands, seen from anywhere in the world.</summary>
     public Vector3 ToKey { get; init; } = new Vector3(-0.72f, 0.66f, 0.2f).Normalized;
 
-    public Color Key { get; init; } = Color.Hex(0xFFE8CC) * 1.36f;
+    public Color Key { get; init; } = Color.Hex(0xFFEDCE) * 1.44f;
     public Color Rim { get; init; } = Color.Hex(0x62B4FF);
 
     /// <summary>Falls on what faces up.</summary>

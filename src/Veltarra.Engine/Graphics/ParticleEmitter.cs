@@ -60,6 +60,8 @@ public sealed record ParticleEmitter
     /// <summary>Draws each as this mesh, tumbling, instead of as a glow.</summary>
     public Mesh? Mesh { get; init; }
 
+    public Shading MeshShading { get; init; }
+
     /// <summary>How far each lights the meshes around it.</summary>
     public float LightRange { get; init; }
 

@@ -142,7 +142,7 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
         list.AddQuad(middle, half + rounding * size, across * size, color, emitter.Shape);
     }
 
-    private static void DrawTumbling(
+    private void DrawTumbling(
         DrawList list,
         Mesh mesh,
         Vector3 position,
@@ -161,7 +161,7 @@ internal sealed class ParticleStream(ParticleEffect effect, ParticleEmitter emit
             mesh,
             world,
             new Sphere(position, mesh.Radius * size),
-            new Material(Shading.Lit, color),
+            new Material(emitter.MeshShading, color),
             Color.White
         );
     }

@@ -14,7 +14,7 @@ public sealed class Sky
     public Color Sun { get; init; } = Lighting.Default.Key;
 
     /// <summary>Over the whole sky.</summary>
-    public int StarCount { get; init; } = 14_000;
+    public int StarCount { get; init; } = 12_000;
 
     /// <summary>How deep each cloud of nearer stars is. These slide by as the camera moves, the shallow ones fastest.</summary>
     public IReadOnlyList<float> StarLayers { get; init; } = [];

@@ -3,7 +3,7 @@ namespace Veltarra.Engine.Graphics;
 /// <summary>A sky's stars. They are drawn one by one rather than painted into it, and so are sharp at any size and zoom.</summary>
 internal sealed class StarField
 {
-    private const int StarsInLayer = 420;
+    private const int StarsInLayer = 200;
     private const float DrawnAt = 100;
 
     /// <summary>As a share of half the picture's height: under two pixels of 720, which is as small as will not flicker.</summary>

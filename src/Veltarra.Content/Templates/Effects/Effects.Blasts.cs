@@ -30,6 +30,7 @@ public static partial class Effects
                 Drag = 2,
             },
             Fireball(),
+            Fireball() with { Burst = 26, Speed = (20, 62), Size = (0.7f, 2.6f), Growth = Curve.Linear(1, 0), Mesh = Shard, MeshShading = Shading.Additive },
             Sparks(Fire, speed: 70, life: 1.1f) with
             {
                 Burst = 44,
@@ -42,7 +43,7 @@ public static partial class Effects
     {
         var effect = Playing(
             "Rock burst",
-            Flash(ore, radius: 22, life: 0.3f),
+            Flash(ore, radius: 30, life: 0.45f),
             Ripple(Pale(ore), radius: 19, life: 0.6f),
             Smoke(RockDust, radius: 7, life: 1.8f) with
             {

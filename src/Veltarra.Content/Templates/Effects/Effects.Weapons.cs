@@ -9,7 +9,7 @@ public static partial class Effects
             {
                 Color = color,
                 Width = width,
-                Flicker = 0.2f,
+                Flicker = 0.2f, Shape = new GlowShape(Heat: 0.7f),
             }
         );
 
@@ -23,14 +23,14 @@ public static partial class Effects
             "Beam impact",
             Steady(color, radius: 0, life: 0.1f) with
             {
-                Size = (7, 10),
+                Size = (6, 8.5f),
                 Shape = GlowShape.Flare,
             },
             Steady(color, radius: 3.2f, alpha: 0.7f) with
             {
                 LightRange = 17,
             },
-            Sparks(Color.Lerp(color, Fire, 0.7f), speed: 36, life: 0.55f) with
+            Sparks(Color.Lerp(color, Fire, 0.7f), speed: 58, life: 0.55f) with
             {
                 Rate = 80,
             }

@@ -13,5 +13,8 @@ vec3 tap(vec2 corner)
 void main()
 {
     vec3 sum = tap(vec2(-1.0, -1.0)) + tap(vec2(1.0, -1.0)) + tap(vec2(-1.0, 1.0)) + tap(vec2(1.0, 1.0));
+
+    // White-hot cores would bleach the halo, so it takes the purer form of their colour.
+    sum = mix(sum, sum * sum / (max(sum.r, max(sum.g, sum.b)) + 1e-4), 0.8 * Step.w);
     gl_FragColor = vec4(sum * 0.25 * Step.z, 0.0);
 }

@@ -8,21 +8,20 @@ varying vec2 vUv;
 #ifdef SMOOTH
 vec4 scene()
 {
-    // The four taps lie between pixels, so together they see nine.
-    const vec3 Luma = vec3(0.3, 0.55, 0.15);
+    // Pixels are shaded in squares of four, so two of the neighbours come free with the derivatives.
+    vec2 outward = mod(floor(gl_FragCoord.xy), 2.0) * 2.0 - 1.0;
     vec4 center = texture2D(Scene, vUv);
-    float luma = dot(center.rgb, Luma);
-    float contrast = abs(dFdx(luma)) + abs(dFdy(luma));
-    float upLeft = dot(texture2D(Scene, vUv + vec2(-0.5, -0.5) * Texel.xy).rgb, Luma);
-    float downRight = dot(texture2D(Scene, vUv + vec2(0.5, 0.5) * Texel.xy).rgb, Luma);
-    if (contrast + abs(upLeft - downRight) < 0.05)
-        return center;
+    vec4 innerX = -dFdx(center) * outward.x;
+    vec4 innerY = -dFdy(center) * outward.y;
+    vec4 outerX = texture2D(Scene, vUv + dFdx(vUv) * outward.x) - center;
+    vec4 outerY = texture2D(Scene, vUv + dFdy(vUv) * outward.y) - center;
 
-    float upRight = dot(texture2D(Scene, vUv + vec2(0.5, -0.5) * Texel.xy).rgb, Luma);
-    float downLeft = dot(texture2D(Scene, vUv + vec2(-0.5, 0.5) * Texel.xy).rgb, Luma);
-    vec2 along = vec2(downLeft + downRight - upLeft - upRight, upLeft + downLeft - upRight - downRight);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -3.0, 3.0) * 0.3 * Texel.xy;
-    return 0.2 * center + 0.4 * (texture2D(Scene, vUv - along) + texture2D(Scene, vUv + along));
+    // It blends along an edge and never across it, which rounds off stairs and leaves straight edges sharp.
+    const vec4 Luma = vec4(0.3, 0.5, 0.2, 0.0);
+    float acrossX = abs(dot(innerX - outerX, Luma));
+    float acrossY = abs(dot(innerY - outerY, Luma));
+    vec2 weights = vec2(acrossY, acrossX) / (acrossX + acrossY + 0.06) * 0.3;
+    return center + (innerX + outerX) * weights.x + (innerY + outerY) * weights.y;
 }
 #else
 vec4 scene()

@@ -1,0 +1,124 @@
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+using Veltarra.Content.Scenes;
+using Veltarra.Desktop;
+using Veltarra.Desktop.Rendering;
+
+namespace Veltarra.Tests.Desktop;
+
+public sealed class SceneRendererTests
+{
+    private const int Side = 128;
+
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void An_effect_from_plain_source_gets_its_attributes_vectors_matrices_and_textures() =>
+        Offscreen.Run(device =>
+        {
+            const string Vertex = """
+                attribute vec3 aPosition0;
+                uniform vec4 Shift[4];
+                void main() { emit(mul(vec4(aPosition0, 1.0), Shift)); }
+                """;
+            const string Pixel = """
+                uniform vec4 Tint;
+                uniform sampler2D Picture;
+                void main() { gl_FragColor = Tint * texture2D(Picture, vec2(0.5)); }
+                """;
+            using var effect = GlslEffect.Create(device, "Test", Vertex, Pixel);
+            using var texture = new Texture2D(device, 1, 1);
+            using var target = new RenderTarget2D(device, 2, 1);
+            texture.SetData<byte>([255, 255, 0, 255]);
+            effect.Parameters["Shift"].SetValue(Matrix4x4.CreateTranslation(1, 0, 0));
+            effect.Parameters["Tint"].SetValue(new Vector4(0, 1, 1, 1));
+            effect.Parameters["Picture"].SetValue(texture);
+
+            device.SetRenderTarget(target);
+            device.Clear(Microsoft.Xna.Framework.Color.Transparent);
+            (device.BlendState, device.RasterizerState) = (BlendState.Opaque, RasterizerState.CullNone);
+            effect.CurrentTechnique.Passes[0].Apply();
+            VertexPosition[] corners = [new(new(-1, -9, 0)), new(new(-1, 9, 0)), new(new(9, 0, 0))];
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, corners, 0, 1);
+            device.SetRenderTarget(null);
+
+            var pixels = new byte[8];
+            target.GetData(pixels);
+            Assert.Equal([0, 0, 0, 0, 0, 255, 0, 255], pixels);
+        });
+
+    [Fact]
+    public void A_picture_is_upright_hides_back_faces_blends_and_survives_as_a_jpeg() =>
+        WithCamera((renderer, camera) =>
+        {
+            AddPanel(-5, 5, new Material(Shading.Unlit, Red));
+            AddPanel(5, 5, new Material(Shading.Unlit, Red.WithAlpha(0.5f), IsBlended: true));
+            AddPanel(-5, -5, new Material(Shading.Unlit, Red)).Placement.EulerAngles = new(0, 180, 0);
+            AddPanel(5, -5, new Material(Shading.Unlit, Red)).Placement.LocalScale = new(-1, 1, 1);
+
+            var jpeg = Camera.ToJpeg(camera.TakePicture(Side, Side));
+            var pixels = ImageResult.FromMemory(jpeg, ColorComponents.RedGreenBlueAlpha).Data;
+
+            Assert.InRange(At(pixels, 32, 32).R, 0.85f, 1);
+            Assert.InRange(At(pixels, 96, 32).R, 0.4f, 0.55f);
+            Assert.InRange(At(pixels, 32, 96).R, 0, 0.05f);
+            Assert.InRange(At(pixels, 96, 96).R, 0.85f, 1);
+        });
+
+    [Fact]
+    public void Only_what_glows_blooms() =>
+        WithCamera((renderer, camera) =>
+        {
+            AddPanel(-5, 5, new Material(Shading.Lit, Red), glow: 1);
+            AddPanel(5, -5, new Material(Shading.Unlit, new Color(0, 1, 0)));
+
+            var pixels = renderer.Shoot(camera, Side, Side).Pixels;
+
+            Assert.InRange(At(pixels, 32, 48).R, 0.03f, 0.6f);
+            Assert.Equal(0, At(pixels, 96, 80).G);
+        });
+
+    [Fact]
+    public void A_texture_camera_cuts_out_its_own_layer_while_the_screen_shows_the_sky() =>
+        WithCamera((renderer, camera) =>
+        {
+            var (layer, texture) = (new Layer(5), new RenderTexture("Preview", Side, Side));
+            AddPanel(0, 0, new Material(Shading.Unlit, Red)).SceneObject.Layer = layer;
+            camera.Mask = ~(LayerMask)layer;
+            camera.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
+            camera.SceneObject.Add(new Camera { Target = texture, Mask = layer, Background = Color.Clear });
+            using var screen = Offscreen.Run(device => new RenderTarget2D(device, Side, Side));
+
+            renderer.DrawFrame(screen, Side, Side);
+            screen.GraphicsDevice.SetRenderTarget(null);
+
+            var (preview, sky) = (new byte[Side * Side * 4], new byte[Side * Side * 4]);
+            renderer.TextureOf(texture)!.GetData(preview);
+            screen.GetData(sky);
+            Assert.Equal((Red, Color.Clear), (At(preview, 64, 64), At(preview, 4, 4)));
+            Assert.All(sky.Chunk(4), pixel => Assert.True(pixel is [_, _, > 0, 255]));
+        });
+
+    private static void WithCamera(Action<SceneRenderer, Camera> test) =>
+        Offscreen.Run(device =>
+        {
+            using var renderer = new SceneRenderer(device);
+            using var game = new TestGame(adjust: host => host with { Photographer = renderer });
+            test(renderer, Stage.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 90 }));
+        });
+
+    /// <summary>A square that faces the camera and takes a fifth of the picture's side.</summary>
+    private static MeshRenderer AddPanel(float x, float y, Material material, float glow = 0)
+    {
+        Vector3[] corners = [new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(-2, -2, 0), new(2, 2, 0), new(2, -2, 0)];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.Forward, Color.White, glow))]);
+        var panel = Stage.Add(new SceneObject("Panel") { Placement = { Position = new(x, y, 10) } });
+        return panel.Add(new MeshRenderer { Mesh = mesh, Material = material });
+    }
+
+    private static Color At(byte[] pixels, int fromLeft, int fromTop)
+    {
+        var pixel = pixels.AsSpan((fromTop * Side + fromLeft) * 4);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+}
