@@ -12,7 +12,10 @@ internal sealed class UnseenObjects : IMeasurement
         var mesh = new Mesh([]);
         for (var i = 0; i < Count; i++)
         {
-            var thing = new SceneObject("Unseen") { Placement = { Position = (Rng.InsideUnitSphere - Vector3.Forward) * 5000 } };
+            var thing = new SceneObject("Unseen")
+            {
+                Placement = { Position = (Rng.InsideUnitSphere - Vector3.Forward) * 5000 },
+            };
             thing.Add(new MeshRenderer { Mesh = mesh });
             thing.Add(new Shy());
             Stage.Add(thing);

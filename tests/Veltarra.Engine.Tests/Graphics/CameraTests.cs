@@ -7,8 +7,13 @@ public sealed class CameraTests : ViewFixture
     [InlineData(20, 10, 10, 800, 400)]
     [InlineData(-40, 0, 10, -400, 200)]
     [InlineData(10, 5, -10, 200, 100)]
-    public void World_to_screen_is_not_clamped_and_mirrors_what_is_behind(float x, float y, float z, float left, float up) =>
-        AssertNear(new Vector3(left, up, z), Camera.WorldToScreen(new Vector3(x, y, z)));
+    public void World_to_screen_is_not_clamped_and_mirrors_what_is_behind(
+        float x,
+        float y,
+        float z,
+        float left,
+        float up
+    ) => AssertNear(new Vector3(left, up, z), Camera.WorldToScreen(new Vector3(x, y, z)));
 
     [Fact]
     public void Rays_screen_points_and_the_drawn_picture_agree()
@@ -37,8 +42,24 @@ public sealed class CameraTests : ViewFixture
     public void An_orbit_turns_within_its_limits_and_outlives_its_target()
     {
         var target = Stage.Add(new SceneObject("Station") { Placement = { Position = new(5, 0, 0) } });
-        var orbit = new Orbit { Distance = 10, Pitch = 0, MaxPitch = 30, TurnSpeed = 90, HorizontalInput = 1, VerticalInput = -1 };
-        Put(new CameraRig { Follow = target.Placement, LookAt = target.Placement, Orbit = orbit, FieldOfView = 30 });
+        var orbit = new Orbit
+        {
+            Distance = 10,
+            Pitch = 0,
+            MaxPitch = 30,
+            TurnSpeed = 90,
+            HorizontalInput = 1,
+            VerticalInput = -1,
+        };
+        Put(
+            new CameraRig
+            {
+                Follow = target.Placement,
+                LookAt = target.Placement,
+                Orbit = orbit,
+                FieldOfView = 30,
+            }
+        );
         var expected = new Vector3(5 - 5 * MathF.Sqrt(3), 5, 0);
 
         Game.RunSeconds(1);

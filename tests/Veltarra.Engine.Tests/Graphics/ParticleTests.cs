@@ -60,8 +60,16 @@ public sealed class ParticleTests : ViewFixture
     [Fact]
     public void Effects_neither_draw_on_the_rules_randomness_nor_allocate_in_steady_flow()
     {
-        var effect = Put(new ParticleEffect(Dots with { Rate = 100, Burst = 5, Radius = 2 }) { PlaysOnEnable = true }, z: 50);
-        effect.SceneObject.Add(new Backdrop { Sky = new Sky { Nebula = new(default, default, default, default, 0), StarLayers = [100] } });
+        var effect = Put(
+            new ParticleEffect(Dots with { Rate = 100, Burst = 5, Radius = 2 }) { PlaysOnEnable = true },
+            z: 50
+        );
+        effect.SceneObject.Add(
+            new Backdrop
+            {
+                Sky = new Sky { Nebula = new(default, default, default, default, 0), StarLayers = [100] },
+            }
+        );
         Action draw = () => Look();
         Game.RunFrames(100, draw);
 

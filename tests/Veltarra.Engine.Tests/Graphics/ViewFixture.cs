@@ -17,13 +17,16 @@ public abstract class ViewFixture : IDisposable
     public void Dispose() => Game.Dispose();
 
     protected static T Put<T>(T component, float x = 0, float y = 0, float z = 0)
-        where T : Component => Stage.Add(new SceneObject("Thing") { Placement = { Position = new(x, y, z) } }).Add(component);
+        where T : Component =>
+        Stage.Add(new SceneObject("Thing") { Placement = { Position = new(x, y, z) } }).Add(component);
 
     /// <summary>Copies of one triangle that reaches from -1 to 1 along x.</summary>
     protected static Mesh Sliver(int triangles = 1, Mesh? coarser = null)
     {
         Vector3[] corners = [new(-1, 0, 0), new(0, 0.1f, 0), new(1, 0, 0)];
-        var vertices = Enumerable.Range(0, triangles * 3).Select(i => new Vertex(corners[i % 3], -Vector3.Forward, Color.White));
+        var vertices = Enumerable
+            .Range(0, triangles * 3)
+            .Select(i => new Vertex(corners[i % 3], -Vector3.Forward, Color.White));
         return new Mesh([.. vertices]) { Coarser = coarser };
     }
 

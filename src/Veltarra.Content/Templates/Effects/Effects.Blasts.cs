@@ -30,7 +30,15 @@ public static partial class Effects
                 Drag = 2,
             },
             Fireball(),
-            Fireball() with { Burst = 26, Speed = (20, 62), Size = (0.7f, 2.6f), Growth = Curve.Linear(1, 0), Mesh = Shard, MeshShading = Shading.Additive },
+            Fireball() with
+            {
+                Burst = 26,
+                Speed = (20, 62),
+                Size = (0.7f, 2.6f),
+                Growth = Curve.Linear(1, 0),
+                Mesh = Shard,
+                MeshShading = Shading.Additive,
+            },
             Sparks(Fire, speed: 70, life: 1.1f) with
             {
                 Burst = 44,

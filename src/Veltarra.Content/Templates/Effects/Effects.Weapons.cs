@@ -9,7 +9,8 @@ public static partial class Effects
             {
                 Color = color,
                 Width = width,
-                Flicker = 0.2f, Shape = new GlowShape(Heat: 0.7f),
+                Flicker = 0.2f,
+                Shape = new GlowShape(Heat: 0.7f),
             }
         );
 
