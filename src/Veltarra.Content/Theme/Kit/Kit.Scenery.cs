@@ -2,6 +2,21 @@ namespace Veltarra.Content.Theme;
 
 public static partial class Kit
 {
+    /// <summary>A slowly turning model, which is framed whatever its size. It fills the room that it is given.</summary>
+    public static RenderToUI ModelView()
+    {
+        var picture = new RenderTexture("Model view", 1024, 640);
+        var image = Element("Model", new Image { Texture = picture, KeepAspect = true, Enabled = false }).Stretched();
+        var showroom = image.With(new Showroom(picture));
+        var view = new RenderToUI
+        {
+            cameraObject = showroom.Camera.SceneObject,
+            objectRoot = showroom.Turntable,
+            layerName = nameof(Layers.Preview),
+        };
+        return Shape(Surfaces.Cell).Named("Model view").Holding(image).AtLeast(height: 2 * Sizes.LargeCell).Grow().With(view);
+    }
+
     /// <summary>
     /// The curtain between scenes. It opens by itself when its scene starts and blocks the pointer while it closes.
     /// "ShowGate" is a blink, which raises nothing but calls <paramref name="onBlink"/> while all is black.
