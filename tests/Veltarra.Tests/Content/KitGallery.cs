@@ -101,7 +101,7 @@ internal static class KitGallery
         hull.SetValue(0.72f);
         fuel.SetValue(0.15f);
         return Kit.Card(
-            Kit.IconCell(Icons.FaceWoman, Sizes.LargeCell),
+            Kit.ModelView(),
             Kit.Paragraph("Wayfarer").Large().Centered(),
             Kit.Row(Kit.Badge(Palette.Good, "G_New"), Saying(Kit.Badge(Palette.Amber), "III")).Justified(Align.Center),
             Kit.Heading("G_Status"),

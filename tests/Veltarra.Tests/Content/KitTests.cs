@@ -1,3 +1,5 @@
+using Veltarra.Content.Models;
+using Veltarra.Content.Scenes;
 using Veltarra.Content.Theme;
 using Veltarra.Desktop;
 using Veltarra.Tests.Journeys.Driver;
@@ -19,6 +21,16 @@ public sealed class KitTests : IDisposable
         bench.Game.Runtime.Input.ScreenSize = new Vector2(width, height);
         LocalizationManager.Read();
         LocalizationManager.Language = language;
+        var world = Stage.Add(new SceneObject("World"));
+        world.Add(new Camera { Mask = Layers.Default });
+        world.Add(new Backdrop { Sky = Skies.Belt });
+        var ship = Template.Of(
+            "Ship",
+            () =>
+                new SceneObject("Ship").Add(
+                    new MeshRenderer { Mesh = ShipModels.Get("Kestrel").In(Livery.Player).Mesh }
+                )
+        );
 
         foreach (
             var (name, build) in new[]
@@ -29,6 +41,8 @@ public sealed class KitTests : IDisposable
         )
         {
             var window = bench.Show(build());
+            window.SceneObject.GetInChildren<RenderToUI>()?.CreateObject(ship);
+            bench.Game.RunFrames();
             PictureTaker.Shared.SaveFrame($"{AppContext.BaseDirectory}/../../../kit/{name}-{width}x{height}.png");
             LayoutCheck.Verify(name);
             window.SceneObject.Destroy();

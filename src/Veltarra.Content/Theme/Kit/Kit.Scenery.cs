@@ -6,7 +6,16 @@ public static partial class Kit
     public static RenderToUI ModelView()
     {
         var picture = new RenderTexture("Model view", 1024, 640);
-        var image = Element("Model", new Image { Texture = picture, KeepAspect = true, Enabled = false }).Stretched();
+        var image = Element(
+                "Model",
+                new Image
+                {
+                    Texture = picture,
+                    KeepAspect = true,
+                    Enabled = false,
+                }
+            )
+            .Stretched();
         var showroom = image.With(new Showroom(picture));
         var view = new RenderToUI
         {
@@ -14,7 +23,12 @@ public static partial class Kit
             objectRoot = showroom.Turntable,
             layerName = nameof(Layers.Preview),
         };
-        return Shape(Surfaces.Cell).Named("Model view").Holding(image).AtLeast(height: 2 * Sizes.LargeCell).Grow().With(view);
+        return Shape(Surfaces.Cell)
+            .Named("Model view")
+            .Holding(image)
+            .AtLeast(height: Sizes.LargeCell)
+            .Grow()
+            .With(view);
     }
 
     /// <summary>

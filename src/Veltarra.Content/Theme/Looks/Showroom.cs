@@ -23,7 +23,15 @@ internal sealed class Showroom : Component
         Turntable.SceneObject.Add(new JustRotateUnscaledTime { axis = Vector3.Up, speedRotation = DegreesPerSecond });
         Camera = room.AddChild("Camera")
             .Hidden()
-            .Add(new Camera { FieldOfView = 28, Mask = Layers.Preview, Target = picture, Background = Color.Clear });
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 28,
+                    Mask = Layers.Preview,
+                    Target = picture,
+                    Background = Color.Clear,
+                }
+            );
     }
 
     public Placement Turntable { get; }
@@ -55,7 +63,7 @@ internal sealed class Showroom : Component
         model.Placement.Position += Site - bounds.Center;
         Turntable.LocalRotation = turn;
 
-        Camera.Placement.LocalPosition = ToCamera * (0.8f * bounds.Extents.Length() / Camera.Slope);
+        Camera.Placement.LocalPosition = ToCamera * (0.7f * bounds.Extents.Length() / Camera.Slope);
         Camera.Placement.LookAt(Site);
     }
 }

@@ -21,7 +21,14 @@ public sealed class EffectTests : IDisposable
     {
         box.Placement.LocalScale = new Vector3(2);
         var colors = Gradient.Between(Color.Clear, Color.Black);
-        var appear = box.With(new ScalingForAppear { targetTransform = box.Placement, backround = box, bacgroundGradient = colors });
+        var appear = box.With(
+            new ScalingForAppear
+            {
+                targetTransform = box.Placement,
+                backround = box,
+                bacgroundGradient = colors,
+            }
+        );
         Clock.TimeScale = 0;
         if (abortFirst)
             appear.AbortAppear();
@@ -40,7 +47,14 @@ public sealed class EffectTests : IDisposable
     public void A_timed_pulsation_runs_at_double_speed_and_hides_itself()
     {
         var colors = Gradient.Between(Color.Black, Color.White);
-        var pulse = box.With(new JustPulsationWitnTimer { targetImage = box, colors = colors, duration = 3 });
+        var pulse = box.With(
+            new JustPulsationWitnTimer
+            {
+                targetImage = box,
+                colors = colors,
+                duration = 3,
+            }
+        );
 
         for (var run = 0; run < 2; run++)
         {
@@ -60,7 +74,14 @@ public sealed class EffectTests : IDisposable
     public void Size_pulses_end_at_exactly_the_size_they_began_with()
     {
         var steady = box.With(new SizePulsation { targetTransform = box.Placement });
-        var once = box.With(new OneShotPulsation { targetTransform = box.Placement, curve = Curve.Linear(0, 1), yAxis = false });
+        var once = box.With(
+            new OneShotPulsation
+            {
+                targetTransform = box.Placement,
+                curve = Curve.Linear(0, 1),
+                yAxis = false,
+            }
+        );
 
         steady.SwitchPulsation(true);
         bench.Game.RunSeconds(0.2f);

@@ -55,7 +55,12 @@ public sealed class WidgetTests : IDisposable
         bench.Game.FrameTime = 0.05f;
         var content = Kit.Shape(Surfaces.Card).Sized(100);
         var smoothly = ContentSizeFitterSmoothly.FitMode.PreferredSizeSmoothly;
-        var fitter = new ContentSizeFitterSmoothly { m_VerticalFit = smoothly, changeSizeSpeed = new(10), frameDelay = false };
+        var fitter = new ContentSizeFitterSmoothly
+        {
+            m_VerticalFit = smoothly,
+            changeSizeSpeed = new(10),
+            frameDelay = false,
+        };
         var rect = bench.Show(Kit.Column(content).With(fitter)).SceneObject.Rect;
         bench.Game.RunSeconds(1);
         Assert.Equal(100, rect.Size.Y);
@@ -70,7 +75,14 @@ public sealed class WidgetTests : IDisposable
     {
         var button = Kit.Button("G_Repair");
         var outliner = button.With(new UIOutlineController());
-        var controller = button.With(new ButtonUIController { button = button, outliner = outliner, text = button.Caption });
+        var controller = button.With(
+            new ButtonUIController
+            {
+                button = button,
+                outliner = outliner,
+                text = button.Caption,
+            }
+        );
 
         controller.Disable();
         bench.Show(button);

@@ -76,11 +76,21 @@ public static partial class LayoutCheck
             isLaidOut &= !inner.IgnoreLayout && outer.Get<Layout>() is not null;
             if (outer.Get<ScrollView>() is { } scroll)
                 area = ScrolledInto(scroll, area);
-            if ((isLaidOut || outer.Get<Clip>() is not null) && !Holds(outer.ScreenRect, area))
+            if (
+                (isLaidOut || outer.Get<Clip>() is not null)
+                && !Holds(isLaidOut ? InsidePadding(outer) : outer.ScreenRect, area)
+            )
                 return $"{Describe(part)} sticks out of {outer.SceneObject.Name}";
         }
 
         return Holds(Screen.Bounds, area) ? null : $"{Describe(part)} is off the screen";
+    }
+
+    private static Rect InsidePadding(UiRect element)
+    {
+        var inside = element.Bounds.Inset(element.Require<Layout>().Padding);
+        var (one, other) = (element.LocalToScreen(inside.Min), element.LocalToScreen(inside.Max));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     /// <summary>Whatever can be scrolled into view counts as being there.</summary>
