@@ -35,20 +35,28 @@ public static class DataForms
             .Add(ReadPool<CruiseEngineData>)
             .Add(ReadPool<CollectorData>)
             .Add(ReadPool<GeneratorData>)
-            .Add(node => new RandomMicromoduleGenerator<MicromoduleGenerator>(ReadCandidates<MicromoduleGenerator>(node)));
+            .Add(node => new RandomMicromoduleGenerator<MicromoduleGenerator>(
+                ReadCandidates<MicromoduleGenerator>(node)
+            ));
 
     /// <summary>Parameters with their values or weights: <c>{ ChangeHealth: 20 }</c>.</summary>
     private static ContentForms AddMicromodules(this ContentForms forms) =>
         forms
             .Add(ReadRange)
             .Add(node => ReadParameters(node, (type, value) => new MicromoduleParameter(type, value)))
-            .Add(node => ReadParameters(node, (type, weight) => new ProbableParameter { parameterType = type, weightInProbabilities = weight }));
+            .Add(node =>
+                ReadParameters(
+                    node,
+                    (type, weight) => new ProbableParameter { parameterType = type, weightInProbabilities = weight }
+                )
+            );
 
     private static ItemBatchWithData ReadAmount((string Key, ContentNode Count) entry) =>
         new(entry.Count.Asset<ItemData>(entry.Key), entry.Count.Read<int>());
 
     // The item may not be filled in yet, but its name is its key.
-    private static ItemBatch ReadBatch((string Key, ContentNode Count) entry) => new(ReadAmount(entry).count, entry.Key);
+    private static ItemBatch ReadBatch((string Key, ContentNode Count) entry) =>
+        new(ReadAmount(entry).count, entry.Key);
 
     /// <summary><c>3</c> or <c>3 mining</c>.</summary>
     private static WeaponSlotData ReadWeaponSlot(ContentNode node)
@@ -57,7 +65,11 @@ public static class DataForms
         if (words.Length > 2 || !int.TryParse(words[0], out var tier))
             throw node.Fault("expected a tier, or a tier and a damage type, such as \"3 mining\".");
 
-        return new() { tier = tier, damageType = words is [_, var type] ? Named<DamageType>(node, type) : DamageType.common };
+        return new()
+        {
+            tier = tier,
+            damageType = words is [_, var type] ? Named<DamageType>(node, type) : DamageType.common,
+        };
     }
 
     /// <summary><c>{ mining: 20, piercing: 60 }</c>.</summary>
@@ -71,7 +83,8 @@ public static class DataForms
 
     /// <summary>One name, or a list to draw from. "none" leaves the slot empty.</summary>
     private static T?[] ReadCandidates<T>(ContentNode node)
-        where T : Item => [.. (node.IsList ? node.Items : [node]).Select(item => item.Text == "none" ? null : item.Read<T>())];
+        where T : Item =>
+        [.. (node.IsList ? node.Items : [node]).Select(item => item.Text == "none" ? null : item.Read<T>())];
 
     /// <summary><c>2</c> or <c>[1, 3]</c>.</summary>
     private static MinMaxValueInt ReadRange(ContentNode node) =>
@@ -80,9 +93,15 @@ public static class DataForms
             : throw node.Fault("expected a number, or a range such as [1, 3].");
 
     private static List<T> ReadParameters<T>(ContentNode node, Func<ParametersType, float, T> make) =>
-        [.. node.Entries.Select(entry => make(Named<ParametersType>(entry.Node, entry.Name), entry.Node.Read<float>()))];
+        [
+            .. node.Entries.Select(entry =>
+                make(Named<ParametersType>(entry.Node, entry.Name), entry.Node.Read<float>())
+            ),
+        ];
 
     private static T Named<T>(ContentNode node, string name)
         where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name) : throw node.Unknown(typeof(T).Name, name, Enum.GetNames<T>());
+        Enum.GetNames<T>().Contains(name)
+            ? Enum.Parse<T>(name)
+            : throw node.Unknown(typeof(T).Name, name, Enum.GetNames<T>());
 }

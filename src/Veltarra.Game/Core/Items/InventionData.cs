@@ -17,4 +17,12 @@ public sealed class InventionData : SettingsAsset
     public string InventionName => LocalizationManager.Localize(nameKey);
     public string Description => LocalizationManager.Localize(descriptionKey);
     public bool IsDiscovered => GameManager.GameInfo.discoveredInventions.Contains(key);
+
+    protected override void OnLoaded()
+    {
+        if (nameKey == "")
+            nameKey = $"{key}_name";
+        if (descriptionKey == "")
+            descriptionKey = $"{key}_desc";
+    }
 }

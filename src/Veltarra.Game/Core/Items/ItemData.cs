@@ -39,4 +39,10 @@ public class ItemData : Item
     /// <summary>Such items go straight to the player when picked up, and take no room in a hold.</summary>
     public bool IsItemForCommonInventory =>
         itemType is ItemType.science or ItemType.equipment or ItemType.energen or ItemType.money or ItemType.tool;
+
+    protected override void OnLoaded()
+    {
+        if (nameKey == "")
+            nameKey = $"{key}_name";
+    }
 }

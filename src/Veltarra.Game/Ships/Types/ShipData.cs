@@ -27,4 +27,10 @@ public sealed class ShipData : SettingsAsset
 
     public string NameShip => LocalizationManager.Localize(nameKey);
     public Template<SceneObject>? ShipTemplate => shipTemplate;
+
+    protected override void OnLoaded()
+    {
+        if (nameKey == "")
+            nameKey = $"{key}_name";
+    }
 }

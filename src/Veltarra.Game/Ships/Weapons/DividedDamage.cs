@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Ships;
 
 /// <summary>The damage of one bullet, one launch or one second of beam.</summary>
-public sealed class DividedDamage(float damage, DamageType damageType)
+public sealed class DividedDamage(float damage, DamageType damageType, float armorPiercing = 0)
 {
     [Saved]
     private float _damage = damage;
@@ -10,7 +10,7 @@ public sealed class DividedDamage(float damage, DamageType damageType)
     private DamageType _damageType = damageType;
 
     [Saved]
-    private float armorPiercing;
+    private float armorPiercing = armorPiercing;
 
     public DividedDamage()
         : this(0, DamageType.common) { }

@@ -21,4 +21,10 @@ public abstract class Recipe : SettingsAsset
     public abstract string RecipeName { get; }
     public abstract ItemBatchWithData Result { get; }
     public abstract float TimeToProduce { get; }
+
+    protected override void OnLoaded()
+    {
+        if (recipeKey == "")
+            recipeKey = AssetName;
+    }
 }
