@@ -35,6 +35,7 @@ public static partial class LayoutCheck
         [
             .. labels.SelectMany(label => TextFaults(label).Select(fault => $"{Describe(label)} {fault}")),
             .. labels.Concat<UiComponent>(shown.OfType<Control>()).Select(PlaceFault).OfType<string>(),
+            .. shown.OfType<Layout>().SelectMany(Spills),
             .. Overlaps([.. labels.Where(label => label.IsVisible && !Floats(label.SceneObject))], shown),
         ];
     }
@@ -70,27 +71,27 @@ public static partial class LayoutCheck
             return null;
 
         var area = part is Label label ? label.TextScreenRect : part.Rect.ScreenRect;
-        var isLaidOut = true;
-        for (var inner = part.Rect; inner.Parent is { } outer; inner = outer)
+        for (var outer = part.Rect.Parent; outer is not null; outer = outer.Parent)
         {
-            isLaidOut &= !inner.IgnoreLayout && outer.Get<Layout>() is not null;
             if (outer.Get<ScrollView>() is { } scroll)
                 area = ScrolledInto(scroll, area);
-            if (
-                (isLaidOut || outer.Get<Clip>() is not null)
-                && !Holds(isLaidOut ? InsidePadding(outer) : outer.ScreenRect, area)
-            )
-                return $"{Describe(part)} sticks out of {outer.SceneObject.Name}";
+            if (outer.Get<Clip>() is not null && !Holds(outer.ScreenRect, area))
+                return $"{Describe(part)} is cut off by {outer.SceneObject.Name}";
         }
 
         return Holds(Screen.Bounds, area) ? null : $"{Describe(part)} is off the screen";
     }
 
-    private static Rect InsidePadding(UiRect element)
+    /// <summary>A layout that is short of room lets its children spill over. Pulsing and turning do not count.</summary>
+    private static IEnumerable<string> Spills(Layout layout)
     {
-        var inside = element.Bounds.Inset(element.Require<Layout>().Padding);
-        var (one, other) = (element.LocalToScreen(inside.Min), element.LocalToScreen(inside.Max));
-        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+        var room = layout.Rect.Bounds.Inset(layout.Padding);
+        return layout
+            .SceneObject.Children.Where(child => child is { IsActive: true, IsDoomed: false })
+            .Select(child => child.Get<UiRect>())
+            .OfType<UiRect>()
+            .Where(child => !child.IgnoreLayout && !Holds(room, new Rect(child.LocalPosition + child.Bounds.Min, child.Size)))
+            .Select(child => $"{child.SceneObject} sticks out of its parent");
     }
 
     /// <summary>Whatever can be scrolled into view counts as being there.</summary>
