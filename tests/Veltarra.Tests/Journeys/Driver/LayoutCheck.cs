@@ -90,7 +90,9 @@ public static partial class LayoutCheck
             .SceneObject.Children.Where(child => child is { IsActive: true, IsDoomed: false })
             .Select(child => child.Get<UiRect>())
             .OfType<UiRect>()
-            .Where(child => !child.IgnoreLayout && !Holds(room, new Rect(child.LocalPosition + child.Bounds.Min, child.Size)))
+            .Where(child =>
+                !child.IgnoreLayout && !Holds(room, new Rect(child.LocalPosition + child.Bounds.Min, child.Size))
+            )
             .Select(child => $"{child.SceneObject} sticks out of its parent");
     }
 
