@@ -1,0 +1,31 @@
+using Veltarra.Content.Data;
+using Veltarra.Content.Scenes;
+using Veltarra.Content.Screens;
+using Veltarra.Content.Sounds;
+
+namespace Veltarra.Content;
+
+/// <summary>The whole game, as a host hands it to the engine.</summary>
+public static class VeltarraGame
+{
+    public static GameContent Content() =>
+        new()
+        {
+            Scenes =
+            [
+                new(SceneNames.Start, StartScene.Build),
+                new(SceneNames.Loading, LoadingScene.Build),
+                new(SceneNames.Preload, PreloadScene.Build),
+                new(SceneNames.Station, StationScene.Build),
+            ],
+            Files = ContentFile.EmbeddedIn(typeof(VeltarraGame).Assembly),
+            Forms = Forms(),
+            ServiceScreens = new() { Video = VideoScreen.Build, Leaderboard = LeaderboardScreen.Build },
+        };
+
+    /// <summary>Each feature adds its short forms, templates and calls through an extension of its own.</summary>
+    private static ContentForms Forms() =>
+        new ContentForms(typeof(GameManager).Assembly, typeof(VeltarraGame).Assembly)
+            .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
+            .AddDataForms();
+}
