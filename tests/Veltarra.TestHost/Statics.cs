@@ -15,9 +15,12 @@ public static class Statics
             .GetTypes()
             .SelectMany(SelfAndBases)
             .Distinct()
-            .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !IsGenerated(type))
-            .SelectMany(type => type.GetFields(Declared))
-            .Where(field => !field.IsLiteral);
+            .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters)
+            .SelectMany(DeclaredBy);
+
+    /// <summary>The static fields that somebody wrote, without constants and the compiler's own caches.</summary>
+    public static IEnumerable<FieldInfo> DeclaredBy(Type type) =>
+        IsGenerated(type) ? [] : type.GetFields(Declared).Where(field => !field.IsLiteral);
 
     /// <summary>Sets every writable one back to its type's default.</summary>
     public static void Clear(IEnumerable<FieldInfo> fields)

@@ -69,8 +69,7 @@ public static class SaveLoad
         }
         catch (Exception failure)
         {
-            Log.Error("Ошибка чтения сохранения:");
-            Log.Error(failure.Message);
+            Log.Error($"Ошибка чтения сохранения:\n{failure.Message}");
         }
 
         return null;
