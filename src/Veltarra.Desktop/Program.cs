@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime;
+using Veltarra.Content;
 using Veltarra.Desktop;
 using Veltarra.Desktop.Platform;
 
@@ -15,7 +16,7 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 try
 {
     Machine.OpenDisplay();
-    using var window = new MainWindow(new GameContent(), log, language);
+    using var window = new MainWindow(VeltarraGame.Content(), log, language);
     window.Run();
     return 0;
 }

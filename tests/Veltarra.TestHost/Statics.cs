@@ -1,3 +1,4 @@
+using System.CodeDom.Compiler;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -36,5 +37,10 @@ public static class Statics
     }
 
     private static bool IsGenerated(Type? type) =>
-        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+        type is not null
+        && (
+            type.IsDefined(typeof(CompilerGeneratedAttribute))
+            || type.IsDefined(typeof(GeneratedCodeAttribute))
+            || IsGenerated(type.DeclaringType)
+        );
 }

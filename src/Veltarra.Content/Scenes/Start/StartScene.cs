@@ -12,7 +12,11 @@ public static class StartScene
         yield return Roots.Of(new ControlTargetFrameRate { defaultFps = FrameRateSetting._60, checkRegularly = true });
         yield return Roots.Of(new AdvertManager { appKey = ServiceSettings.Current.appKey });
         yield return Roots.Of(
-            new SavesManager { startGameDate = newGame.startGameDate, startShipCreateData = newGame.startShipCreateData }
+            new SavesManager
+            {
+                startGameDate = newGame.startGameDate,
+                startShipCreateData = newGame.startShipCreateData,
+            }
         );
         yield return TitleVista.Build();
         yield return SignIn();

@@ -28,7 +28,9 @@ public static class TitleVista
     {
         var model = ShipModels.Get("Sparrow");
         ship.Add(new MeshRenderer { Mesh = model.In(Livery.Player).Mesh });
-        ship.Add(new Drift(time => Quaternion.Euler(-28, 0, 0) * Quaternion.Euler(0, 62, 10 + 4 * MathF.Sin(time * 0.8f))));
+        ship.Add(
+            new Drift(time => Quaternion.Euler(-28, 0, 0) * Quaternion.Euler(0, 62, 10 + 4 * MathF.Sin(time * 0.8f)))
+        );
         foreach (var nozzle in model.Exhausts)
             ship.AddEffect(Effects.Exhaust(ShipModel.FlameOf(Livery.Player)), nozzle.Position, nozzle.Radius);
     }
@@ -38,7 +40,9 @@ public static class TitleVista
         var rock = vista.AddChild(type, position);
         rock.Placement.LocalScale = new Vector3(radius);
         rock.Add(new MeshRenderer { Mesh = AsteroidModels.Get(type).Shape(vista.Children.Count) });
-        rock.Add(new Drift(time => Quaternion.Euler(-35, 0, 0) * Quaternion.Euler(0, position.Z + time * 30 / radius, 0)));
+        rock.Add(
+            new Drift(time => Quaternion.Euler(-35, 0, 0) * Quaternion.Euler(0, position.Z + time * 30 / radius, 0))
+        );
     }
 
     /// <summary>Turns by the program's clock, so that the picture goes on unbroken from one scene to the next.</summary>

@@ -13,7 +13,14 @@ public static class StationScene
         var station = Roots.Of(new StationOutline());
         yield return station;
         yield return Roots.Of(new Camera());
-        yield return Roots.Of(new CameraRig { LookAt = station.Placement, Follow = station.Placement, Orbit = new() { Distance = 170, Yaw = 20 } });
+        yield return Roots.Of(
+            new CameraRig
+            {
+                LookAt = station.Placement,
+                Follow = station.Placement,
+                Orbit = new() { Distance = 170, Yaw = 20 },
+            }
+        );
     }
 
     private static AudioControllerStation Audio()

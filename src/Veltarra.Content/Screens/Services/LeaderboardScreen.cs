@@ -12,7 +12,9 @@ public static class LeaderboardScreen
     public static SceneObject Build(string player, long? best)
     {
         var screen = Roots.Interface("Leaderboard", Order);
-        var entry = best is { } money ? Entry(player, money) : Kit.Card(Kit.Text("Leaderboard_Empty").Muted().Centered());
+        var entry = best is { } money
+            ? Entry(player, money)
+            : Kit.Card(Kit.Text("Leaderboard_Empty").Muted().Centered());
         screen.AddChild(Kit.Dialog("Leaderboard_Title", screen.Destroy, Kit.Heading("Leaderboard_Best"), entry).Whole);
         return screen;
     }
@@ -21,6 +23,12 @@ public static class LeaderboardScreen
     {
         var balance = Kit.Amount(Icons.Money, Palette.Money).Large();
         balance.Text = StaticMethods.FormatMoneyWithComma(int.CreateSaturating(money));
-        return Kit.Card(Kit.Row(Kit.Icon(Icons.Trophy, Sizes.SmallControl).Tinted(Palette.Amber), Kit.Paragraph(player).Large().Grow(), balance));
+        return Kit.Card(
+            Kit.Row(
+                Kit.Icon(Icons.Trophy, Sizes.SmallControl).Tinted(Palette.Amber),
+                Kit.Paragraph(player).Large().Grow(),
+                balance
+            )
+        );
     }
 }

@@ -14,8 +14,12 @@ public static class VideoScreen
 
     public static SceneObject Build(VideoPlayback playback)
     {
-        var ships = Array.ConvertAll(["Kestrel", "Mole", "Manta"], key => Kit.Icon(ShipModels.Get(key).In(Livery.Friend).Icon, ShipSize));
-        var stage = Kit.Shape(Surfaces.Card with { Fill = Palette.Slate, FillEnd = Palette.Night }).Tall(ShipSize + Space.Huge);
+        var ships = Array.ConvertAll(
+            ["Kestrel", "Mole", "Manta"],
+            key => Kit.Icon(ShipModels.Get(key).In(Livery.Friend).Icon, ShipSize)
+        );
+        var stage = Kit.Shape(Surfaces.Card with { Fill = Palette.Slate, FillEnd = Palette.Night })
+            .Tall(ShipSize + Space.Huge);
         foreach (var ship in ships)
             stage.Holding(ship.Pinned(Anchor.Center));
 

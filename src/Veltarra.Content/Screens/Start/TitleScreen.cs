@@ -42,7 +42,8 @@ public static class TitleScreen
     /// <summary>Darkens the foot of the picture, so that the status reads against any sky.</summary>
     private static Box Shade()
     {
-        var shade = Kit.Shape(new() { Fill = Palette.Night.WithAlpha(0), FillEnd = Palette.Night.WithAlpha(0.9f) }).Stretched();
+        var shade = Kit.Shape(new() { Fill = Palette.Night.WithAlpha(0), FillEnd = Palette.Night.WithAlpha(0.9f) })
+            .Stretched();
         (shade.Rect.AnchorMax, shade.Rect.OffsetMax) = (Vector2.UnitX, new Vector2(0, ShadeHeight));
         return shade;
     }

@@ -1,5 +1,4 @@
-using Veltarra.Content.Data;
-using Veltarra.Content.Sounds;
+using Veltarra.Content;
 
 namespace Veltarra.Tests.Content;
 
@@ -14,14 +13,7 @@ public abstract class ContentCheck : IDisposable
 
     protected ContentCheck() => game = new TestGame(Shipped with { Scenes = [] }, rules: typeof(GameManager).Assembly);
 
-    protected GameContent Shipped { get; } =
-        new()
-        {
-            Files = ContentFile.EmbeddedIn(typeof(DataForms).Assembly),
-            Forms = new ContentForms(typeof(GameManager).Assembly)
-                .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
-                .AddDataForms(),
-        };
+    protected GameContent Shipped { get; } = VeltarraGame.Content();
 
     public void Dispose()
     {

@@ -37,7 +37,7 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void The_stock_stays_in_catalogue_order_without_empty_stacks_and_energy_stops_at_the_storage()
     {
-        var resources = ItemStorage.AllResources.Take(3).ToList();
+        var resources = ItemStorage.AllResources.Where(item => item.itemType == ItemType.resource).Take(3).ToList();
 
         foreach (var resource in Enumerable.Reverse(resources))
             Manager.AddItemToInventory(resource, 1);

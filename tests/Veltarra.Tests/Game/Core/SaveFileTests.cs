@@ -227,7 +227,11 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(file, input);
         string[] arguments = ["enc", direction, "-des-ede-cbc", "-a", "-A", "-K", key, "-iv", key[..16], "-in", file];
         using var process = Process.Start(
-            new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true, StandardOutputEncoding = Encoding.UTF8 }
+            new ProcessStartInfo("openssl", arguments)
+            {
+                RedirectStandardOutput = true,
+                StandardOutputEncoding = Encoding.UTF8,
+            }
         )!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

@@ -26,7 +26,12 @@ public sealed class SharedRulesTests : IDisposable
     [InlineData("Xx_xx", "Count", "7 ore", null)]
     [InlineData("Ru_ru", "Count", "{1} руды", "cannot be filled in")]
     [InlineData("Ru_ru", "Missing", "Missing", "нет ключа Missing")]
-    public void A_text_falls_back_to_English_and_then_to_its_key(string language, string key, string shown, string? complaint)
+    public void A_text_falls_back_to_English_and_then_to_its_key(
+        string language,
+        string key,
+        string shown,
+        string? complaint
+    )
     {
         LocalizationManager.Read();
         LocalizationManager.Language = language;
@@ -40,7 +45,9 @@ public sealed class SharedRulesTests : IDisposable
     [Fact]
     public void Every_trigger_reaches_the_event_of_its_name_and_a_destroyed_listener_leaves()
     {
-        var triggers = Enum.GetValues<EventTrigger>().Except([EventTrigger.nothing, EventTrigger.OnProduceItem]).ToList();
+        var triggers = Enum.GetValues<EventTrigger>()
+            .Except([EventTrigger.nothing, EventTrigger.OnProduceItem])
+            .ToList();
         foreach (var trigger in triggers)
         {
             var calls = 0;
@@ -81,9 +88,15 @@ public sealed class SharedRulesTests : IDisposable
             new[] { 0, 999, 1050, 1999, -2500, 1.5e6f, 2.5e15f }.Select(StaticMethods.ReductionOfNumbers)
         );
         Assert.Equal(["0", "12,345,678"], new[] { 0, 12345678 }.Select(StaticMethods.FormatMoneyWithComma));
-        Assert.Equal(["00:59", "59:59", "25:01:01"], new[] { 59.9f, 3599, 90061 }.Select(StaticMethods.FromFloatToTime));
+        Assert.Equal(
+            ["00:59", "59:59", "25:01:01"],
+            new[] { 59.9f, 3599, 90061 }.Select(StaticMethods.FromFloatToTime)
+        );
         Assert.Equal([0, 1, 1.5f], new[] { 0.25f, 0.75f, 1.3f }.Select(Maths.RoundFloatToHalf));
-        Assert.Equal((150, 100, 0), (Maths.RoundUpIntTo(101, 50), Maths.RoundUpIntTo(100, 50), Maths.RoundUpIntTo(7, 0)));
+        Assert.Equal(
+            (150, 100, 0),
+            (Maths.RoundUpIntTo(101, 50), Maths.RoundUpIntTo(100, 50), Maths.RoundUpIntTo(7, 0))
+        );
     }
 
     [Fact]
@@ -141,7 +154,8 @@ public sealed class SharedRulesTests : IDisposable
 
     private sealed class Piece : Component, IPoolObject, IAreaObject
     {
-        public static Template<Piece> Template => Engine.Scenes.Template.Of("Piece", () => new SceneObject("Piece").Add(new Piece()));
+        public static Template<Piece> Template =>
+            Engine.Scenes.Template.Of("Piece", () => new SceneObject("Piece").Add(new Piece()));
 
         public Pool? ParentPool { get; set; }
         public string Key { get; init; } = "";
