@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Runs the tests of the Release build, or those that match a `dotnet test` filter, and closes with their count.
+# Usage: scripts/run-tests.sh [filter] [project]
 # A process runs one game at a time, so the test classes are dealt out to one process per core.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 filter=${1:-FullyQualifiedName~Veltarra}
+only=${2:-}
 cores=$(getconf _NPROCESSORS_ONLN)
 results=artifacts/test-results
 rm -rf "$results"
@@ -32,6 +34,7 @@ start() {
 
 start_shared_out() {
   local project=$1 processes=$2 shares=() dealt=0 classes class share
+  [[ -z $only || $only == "$project" ]] || return 0
   classes=$(classes_of "$project")
   for class in $classes; do
     shares[dealt % processes]+="|FullyQualifiedName~$class."

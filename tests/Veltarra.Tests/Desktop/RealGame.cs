@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Veltarra.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, with a data folder of its own, worked from outside.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("veltarra-home-");
+    private readonly VirtualScreen? screen;
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="screen">None for a machine without a display.</param>
+    /// <param name="prepare">Is given the data folder before the program starts.</param>
+    public RealGame(VirtualScreen? screen, Action<string>? prepare = null)
+    {
+        this.screen = screen;
+        prepare?.Invoke(DataPath);
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")])
+        {
+            Environment = { ["XDG_DATA_HOME"] = home.FullName, ["DISPLAY"] = screen?.Name, ["LC_ALL"] = "en_US.UTF-8" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEODRIVER");
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataPath => Path.Combine(home.FullName, "Veltarra");
+
+    private VirtualScreen Display => screen ?? throw new InvalidOperationException("This game has no screen.");
+
+    private long Window
+    {
+        get
+        {
+            if (field == 0)
+                WaitUntil(() => long.TryParse(Display.Xdotool("search", "--onlyvisible", "--name", "^Veltarra$"), out field), "the window");
+            return field;
+        }
+    }
+
+    /// <summary>Presses and releases at once, within one frame.</summary>
+    /// <param name="point">As the game counts, from the bottom left. A player at a window as large can find it.</param>
+    public void Click(Vector2 point) =>
+        Display.Xdotool("mousemove", "--window", Window, (int)point.X, VirtualScreen.Height - 1 - (int)point.Y, "click", 1);
+
+    /// <param name="key">As X names it, such as "Escape".</param>
+    public void Tap(string key) => Display.Xdotool("key", "--delay", 0, key);
+
+    public void Focus() => Display.Xdotool("windowfocus", "--sync", Window);
+
+    public void LoseFocus() => Display.Xdotool("windowfocus", 0);
+
+    public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, width, height);
+
+    /// <summary>Waits until the window shows much the same as a picture of the game that runs without one.</summary>
+    /// <param name="area">The part to compare, as the game counts.</param>
+    public void WaitToShow(PixelTexture expected, Rect area, [CallerArgumentExpression(nameof(expected))] string what = "") =>
+        WaitUntil(() => ShareOfDifference(Display.Picture(), expected.Pixels, area) < 0.01f, what);
+
+    /// <summary>The share of one core that it uses over the next seconds.</summary>
+    public double MeasureLoad(double seconds)
+    {
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalSeconds / seconds;
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended while the test waited for {what}: {WaitForEnd()}");
+            if (watch.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}.");
+        }
+    }
+
+    public Ending Close()
+    {
+        Display.AskToClose(Window);
+        return WaitForEnd();
+    }
+
+    public Ending WaitForEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return new Ending(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    private static float ShareOfDifference(int[] shown, byte[] expected, Rect area)
+    {
+        const int Noticeable = 48;
+
+        var different = 0;
+        for (var y = (int)area.Y; y < (int)area.Max.Y; y++)
+        {
+            for (var x = (int)area.X; x < (int)area.Max.X; x++)
+            {
+                var pixel = (VirtualScreen.Height - 1 - y) * VirtualScreen.Width + x;
+                if (Math.Abs((shown[pixel] >> 8 & 255) - expected[pixel * 4 + 1]) > Noticeable)
+                    different++;
+            }
+        }
+
+        return different / (area.Width * area.Height);
+    }
+
+    public sealed record Ending(int ExitCode, string Output, string Errors);
+}

@@ -1,0 +1,61 @@
+namespace Veltarra.Tests.Desktop;
+
+/// <summary>The real program in a real window. A player without a window says where to click and what should show.</summary>
+public sealed class WindowTests
+{
+    [LinuxFact]
+    public void The_game_shows_takes_a_quick_click_rests_without_the_focus_and_closes_cleanly()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RealGame(screen, BreakSignIn);
+        using var guide = new Player();
+        BreakSignIn(guide.Game.DataPath);
+        guide.WaitFor("Start_Continue");
+        guide.Wait(1);
+        var button = guide.PlaceOf("Start_Continue");
+        var save = Path.Combine(game.DataPath, "savedGame.json");
+
+        game.WaitToShow(guide.TakePicture(), new Rect(button - new Vector2(250, 20), new Vector2(300, 100)));
+        Assert.False(File.Exists(save));
+        game.Focus();
+        game.Click(button);
+        game.WaitUntil(() => File.Exists(save));
+
+        game.Resize(2, 2);
+        game.LoseFocus();
+        game.WaitUntil(() => game.MeasureLoad(seconds: 2) < 0.02);
+        game.Resize(VirtualScreen.Width, VirtualScreen.Height);
+        game.Focus();
+        game.WaitUntil(() => game.MeasureLoad(seconds: 1) > 0.05);
+        game.WaitUntil(() => screen.Picture().Distinct().Count() > 1000);
+
+        var closedAt = DateTime.UtcNow;
+        var ending = game.Close();
+        Assert.Equal(0, ending.ExitCode);
+        Assert.DoesNotContain("[Exception]", ending.Output);
+        Assert.True(File.GetLastWriteTimeUtc(save) >= closedAt, "Closing the window did not save.");
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so_in_one_line() => AssertRefusesToStart(null, "no display");
+
+    [LinuxFact]
+    public void Without_OpenGL_it_says_so_in_one_line()
+    {
+        using var screen = new VirtualScreen(hasOpenGl: false);
+        AssertRefusesToStart(screen, "no usable OpenGL");
+    }
+
+    private static void AssertRefusesToStart(VirtualScreen? screen, string reason)
+    {
+        using var game = new RealGame(screen);
+        var ending = game.WaitForEnd();
+
+        Assert.Equal(1, ending.ExitCode);
+        Assert.Contains(reason, Assert.Single(ending.Errors.Trim().Split('\n')));
+    }
+
+    /// <summary>A profile that cannot be read makes the game ask how to go on.</summary>
+    private static void BreakSignIn(string dataPath) =>
+        Directory.CreateDirectory(Path.Combine(dataPath, "profile", "name.txt"));
+}
