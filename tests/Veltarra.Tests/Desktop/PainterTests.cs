@@ -15,7 +15,13 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void A_box_has_round_corners_a_border_and_a_translucent_fill_and_is_cut_by_a_clip()
     {
-        var style = new BoxStyle { Fill = new Color(1, 0, 0, 0.5f), Border = new Color(0, 1, 0), BorderWidth = 2, Radius = 30 };
+        var style = new BoxStyle
+        {
+            Fill = new Color(1, 0, 0, 0.5f),
+            Border = new Color(0, 1, 0),
+            BorderWidth = 2,
+            Radius = 30,
+        };
         var clip = Place(new Clip(), new Rect(0, 0, 400, 180));
         Place(new Box { Style = style }, new Rect(100, 100, 200, 100), clip.SceneObject);
 
@@ -28,7 +34,12 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void A_picture_stands_upright_and_its_clear_pixels_lend_no_colour_to_their_neighbours()
     {
-        var texture = PixelTexture.Shade("Blue on top", 2, 2, at => at.Y > 0.5f ? new Color(0, 0, 1) : new Color(1, 0, 0, 0));
+        var texture = PixelTexture.Shade(
+            "Blue on top",
+            2,
+            2,
+            at => at.Y > 0.5f ? new Color(0, 0, 1) : new Color(1, 0, 0, 0)
+        );
         Place(new Image { Sprite = new Sprite(texture) }, new Rect(0, 0, 100, 100));
 
         Assert.Equal(0x0000FF, PixelAt(50, 95));
@@ -43,7 +54,10 @@ public sealed class PainterTests : IDisposable
     public void Text_is_drawn_as_wide_as_it_was_measured(string text)
     {
         var label = Place(new Label { Text = text, Size = 40 }, new Rect(100, 100, 800, 80));
-        var inked = Enumerable.Range(0, 1000).Where(x => Enumerable.Range(100, 80).Any(y => PixelAt(x, y) != 0)).ToList();
+        var inked = Enumerable
+            .Range(0, 1000)
+            .Where(x => Enumerable.Range(100, 80).Any(y => PixelAt(x, y) != 0))
+            .ToList();
 
         Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.Shared.HasGlyph(character)));
         Assert.Equal(label.TextScreenRect.X, inked[0], tolerance: 5f);
@@ -51,7 +65,8 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
-    public void A_character_that_no_font_has_is_known_to_be_missing() => Assert.False(Fonts.Shared.HasGlyph(new Rune('\u0E01')));
+    public void A_character_that_no_font_has_is_known_to_be_missing() =>
+        Assert.False(Fonts.Shared.HasGlyph(new Rune('\u0E01')));
 
     [Fact]
     public void Text_survives_the_glyph_atlas_filling_up_in_the_middle_of_a_frame()
@@ -59,7 +74,15 @@ public sealed class PainterTests : IDisposable
         Place(new Label { Text = "Ore", Size = 40 }, new Rect(0, 0, 200, 60));
         var alone = Corner();
         for (var size = 300; size < 340; size++)
-            Place(new Label { Text = "MWQ", Size = size, Wraps = false }, new Rect(600, 400, 1200, 600));
+            Place(
+                new Label
+                {
+                    Text = "MWQ",
+                    Size = size,
+                    Wraps = false,
+                },
+                new Rect(600, 400, 1200, 600)
+            );
         frame = null;
 
         Assert.Contains(0xFFFFFF, alone);

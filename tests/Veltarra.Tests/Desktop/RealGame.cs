@@ -6,7 +6,7 @@ namespace Veltarra.Tests.Desktop;
 /// <summary>The real program in a process of its own, with a data folder of its own, worked from outside.</summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("veltarra-home-");
     private readonly VirtualScreen? screen;
@@ -22,7 +22,12 @@ public sealed class RealGame : IDisposable
         prepare?.Invoke(DataPath);
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")])
         {
-            Environment = { ["XDG_DATA_HOME"] = home.FullName, ["DISPLAY"] = screen?.Name, ["LC_ALL"] = "en_US.UTF-8" },
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["DISPLAY"] = screen?.Name,
+                ["LC_ALL"] = "en_US.UTF-8",
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -42,7 +47,10 @@ public sealed class RealGame : IDisposable
         get
         {
             if (field == 0)
-                WaitUntil(() => long.TryParse(Display.Xdotool("search", "--onlyvisible", "--name", "^Veltarra$"), out field), "the window");
+                WaitUntil(
+                    () => long.TryParse(Display.Xdotool("search", "--onlyvisible", "--name", "^Veltarra$"), out field),
+                    "the window"
+                );
             return field;
         }
     }
@@ -50,7 +58,15 @@ public sealed class RealGame : IDisposable
     /// <summary>Presses and releases at once, within one frame.</summary>
     /// <param name="point">As the game counts, from the bottom left. A player at a window as large can find it.</param>
     public void Click(Vector2 point) =>
-        Display.Xdotool("mousemove", "--window", Window, (int)point.X, VirtualScreen.Height - 1 - (int)point.Y, "click", 1);
+        Display.Xdotool(
+            "mousemove",
+            "--window",
+            Window,
+            (int)point.X,
+            VirtualScreen.Height - 1 - (int)point.Y,
+            "click",
+            1
+        );
 
     /// <param name="key">As X names it, such as "Escape".</param>
     public void Tap(string key) => Display.Xdotool("key", "--delay", 0, key);
@@ -63,8 +79,11 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Waits until the window shows much the same as a picture of the game that runs without one.</summary>
     /// <param name="area">The part to compare, as the game counts.</param>
-    public void WaitToShow(PixelTexture expected, Rect area, [CallerArgumentExpression(nameof(expected))] string what = "") =>
-        WaitUntil(() => ShareOfDifference(Display.Picture(), expected.Pixels, area) < 0.01f, what);
+    public void WaitToShow(
+        PixelTexture expected,
+        Rect area,
+        [CallerArgumentExpression(nameof(expected))] string what = ""
+    ) => WaitUntil(() => ShareOfDifference(Display.Picture(), expected.Pixels, area) < 0.01f, what);
 
     /// <summary>The share of one core that it uses over the next seconds.</summary>
     public double MeasureLoad(double seconds)

@@ -17,7 +17,17 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(bool hasOpenGl = true)
     {
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        string[] options =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder.FullName,
+        ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", [.. options, hasOpenGl ? "+extension" : "-extension", "GLX"])
             {
@@ -68,7 +78,10 @@ public sealed class VirtualScreen : IDisposable
         var display = XOpenDisplay(Name);
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, BitsPerItem);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) = (
+            XInternAtom(display, "WM_PROTOCOLS", 0),
+            XInternAtom(display, "WM_DELETE_WINDOW", 0)
+        );
         XSendEvent(display, window, 0, 0, message);
         XCloseDisplay(display);
     }

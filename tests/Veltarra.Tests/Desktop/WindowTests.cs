@@ -9,7 +9,7 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         using var game = new RealGame(screen, BreakSignIn);
         using var guide = new Player();
-        BreakSignIn(guide.Game.DataPath);
+        guide.Game.Faults.SignIn = SignInResult.InternalError;
         guide.WaitFor("Start_Continue");
         guide.Wait(1);
         var button = guide.PlaceOf("Start_Continue");
@@ -29,11 +29,11 @@ public sealed class WindowTests
         game.WaitUntil(() => game.MeasureLoad(seconds: 1) > 0.05);
         game.WaitUntil(() => screen.Picture().Distinct().Count() > 1000);
 
-        var closedAt = DateTime.UtcNow;
+        var lastSaved = File.GetLastWriteTimeUtc(save);
         var ending = game.Close();
         Assert.Equal(0, ending.ExitCode);
         Assert.DoesNotContain("[Exception]", ending.Output);
-        Assert.True(File.GetLastWriteTimeUtc(save) >= closedAt, "Closing the window did not save.");
+        Assert.True(File.GetLastWriteTimeUtc(save) > lastSaved, "Closing the window did not save.");
     }
 
     [LinuxFact]

@@ -7,5 +7,18 @@ namespace Veltarra.Tests.Journeys.Driver;
 public sealed class EveryLanguageAttribute : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        Screenshots.Language is { } asked ? [[asked]] : [["en"], ["ru"], ["ja"], ["de"], ["es"], ["fr"]];
+        Screenshots.Language is { } asked
+            ?
+            [
+                [asked],
+            ]
+            :
+            [
+                ["en"],
+                ["ru"],
+                ["ja"],
+                ["de"],
+                ["es"],
+                ["fr"],
+            ];
 }

@@ -57,7 +57,9 @@ public sealed partial class Player
     /// <summary>A fixed text that has never been shown is not filled in yet, so its key stands in for it.</summary>
     private static string? TextOf(UiRect element) =>
         !element.SceneObject.IsActive && element.Get<LocalizedText>() is { } fixedText
-            ? LocalizationManager.Dictionary.GetValueOrDefault(LocalizationManager.Language)?.GetValueOrDefault(fixedText.LocalizationKey)
+            ? LocalizationManager
+                .Dictionary.GetValueOrDefault(LocalizationManager.Language)
+                ?.GetValueOrDefault(fixedText.LocalizationKey)
             : element.Get<Label>()?.PlainText;
 
     private Wording WordingOf(string text)
@@ -89,7 +91,12 @@ public sealed partial class Player
                 .Where(other => other.IsShown)
                 .SelectMany(other => Target.Lineage(other.Element.SceneObject).Index())
                 .ToLookup(step => step.Item, step => step.Index);
-            found = found.GroupBy(candidate => StepsTo(candidate, around)).Where(group => group.Key is not null).MinBy(group => group.Key) ?? Enumerable.Empty<Target>();
+            found =
+                found
+                    .GroupBy(candidate => StepsTo(candidate, around))
+                    .Where(group => group.Key is not null)
+                    .MinBy(group => group.Key)
+                ?? Enumerable.Empty<Target>();
         }
 
         return [.. found.OrderByDescending(candidate => candidate.Rank)];

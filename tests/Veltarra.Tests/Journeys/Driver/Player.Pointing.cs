@@ -12,7 +12,8 @@ public sealed partial class Player
     public void Click(string target, string? near = null) => ClickAt(PlaceOf(target, near));
 
     /// <summary>Whether it could be clicked right now, without scrolling.</summary>
-    public bool CanClick(string target, string? near = null) => Reachable(Candidates(target, near), toPress: true) is not null;
+    public bool CanClick(string target, string? near = null) =>
+        Reachable(Candidates(target, near), toPress: true) is not null;
 
     public void ClickAt(Vector2 point)
     {
@@ -47,7 +48,8 @@ public sealed partial class Player
         Game.RunFrames(2);
     }
 
-    public void Drag(string target, string onto) => Drag(PlaceOf(target, toPress: false), PlaceOf(onto, toPress: false));
+    public void Drag(string target, string onto) =>
+        Drag(PlaceOf(target, toPress: false), PlaceOf(onto, toPress: false));
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -119,7 +121,8 @@ public sealed partial class Player
             () =>
             {
                 candidates = Candidates(target, near);
-                return Reachable(candidates, toPress) is not null || candidates.Any(candidate => ScrollTo(candidate) && candidate.Obstacle(toPress) is null);
+                return Reachable(candidates, toPress) is not null
+                    || candidates.Any(candidate => ScrollTo(candidate) && candidate.Obstacle(toPress) is null);
             },
             Patience
         );
@@ -142,7 +145,10 @@ public sealed partial class Player
             else
                 WheelAt(grip, MathF.Sign(list.Vertical ? -wanted.Y : wanted.X));
 
-            if (!target.IsShown || Vector2.Distance(target.Element.ScreenRect.Center, view.Center) > wanted.Length() - 1)
+            if (
+                !target.IsShown
+                || Vector2.Distance(target.Element.ScreenRect.Center, view.Center) > wanted.Length() - 1
+            )
                 return false;
         }
 

@@ -26,7 +26,8 @@ public sealed class PlayerTests
     [InlineData("is off the screen")]
     public void A_click_that_a_person_could_not_make_fails_and_says_why(string obstacle)
     {
-        var button = Kit.Button("Shop_Buy", () => clicks.Add("Buy")).Pinned(Anchor.Center, obstacle.Contains("off") ? 5000 : 0, 0);
+        var button = Kit.Button("Shop_Buy", () => clicks.Add("Buy"))
+            .Pinned(Anchor.Center, obstacle.Contains("off") ? 5000 : 0, 0);
         button.Interactable = obstacle != "is disabled";
         button.Whole.SetActive(obstacle != "is hidden");
         using var player = Show("en", button, obstacle.Contains("covered") ? Kit.Blocker() : Kit.Blocker().Hidden());
@@ -39,7 +40,10 @@ public sealed class PlayerTests
     public void Texts_are_found_by_key_or_in_English_whatever_the_language()
     {
         var receipt = Kit.Value();
-        var buy = Kit.Button("Shop_Buy", () => receipt.Text = LocalizationManager.Localize("Shop_Bought", 5, "Eisenerz"));
+        var buy = Kit.Button(
+            "Shop_Buy",
+            () => receipt.Text = LocalizationManager.Localize("Shop_Bought", 5, "Eisenerz")
+        );
         using var player = Show("de", Kit.Dialog("Shop_Buy", null, receipt, buy.Named("Button")));
 
         Assert.False(player.Sees("Shop_Bought"));
@@ -54,9 +58,15 @@ public sealed class PlayerTests
     [Fact]
     public void A_list_is_scrolled_to_the_button_of_the_named_row_and_no_other_stands_in_for_it()
     {
-        var buttons = Enumerable.Range(0, 40).Select(row => Kit.Button("Shop_Buy", () => clicks.Add($"Lot {row}")).Named("Button")).ToList();
+        var buttons = Enumerable
+            .Range(0, 40)
+            .Select(row => Kit.Button("Shop_Buy", () => clicks.Add($"Lot {row}")).Named("Button"))
+            .ToList();
         buttons[3].Hidden();
-        var list = Kit.List("Shop_Empty", [.. buttons.Select((button, row) => (Node)Kit.Row(Kit.Value($"Lot {row}"), button))]);
+        var list = Kit.List(
+            "Shop_Empty",
+            [.. buttons.Select((button, row) => (Node)Kit.Row(Kit.Value($"Lot {row}"), button))]
+        );
         using var player = Show("en", Kit.Dialog("Shop_Ore", null, list.Tall(400)));
 
         player.Click("Buy", near: "Lot 35");
@@ -81,7 +91,13 @@ public sealed class PlayerTests
 
     private static Player Show(string language, params Component[] pieces)
     {
-        var player = new Player(new Setup { Language = language, Content = new GameContent { Files = [Texts] } });
+        var player = new Player(
+            new Setup
+            {
+                Language = language,
+                Content = new GameContent { Files = [Texts] },
+            }
+        );
         LocalizeInitializer.Initialize();
         var canvas = Stage.Add(Canvas.Create("Canvas").SceneObject);
         Array.ForEach(pieces, piece => canvas.AddChild(piece.Whole));

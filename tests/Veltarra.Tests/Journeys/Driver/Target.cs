@@ -58,7 +58,11 @@ internal sealed record Target(UiRect Element)
                 : "does not catch the pointer";
         if (toPress && ReceiverOf(Hits.Top(point)?.SceneObject) is null)
             return "is nothing that can be pressed";
-        return toPress && ReceiverOf(Hits.Top(point)?.SceneObject)?.Get<Control>() is { IsInteractable: false } or { Enabled: false }
+        return
+            toPress
+            && ReceiverOf(Hits.Top(point)?.SceneObject)?.Get<Control>()
+                is { IsInteractable: false }
+                    or { Enabled: false }
             ? "is disabled"
             : null;
     }

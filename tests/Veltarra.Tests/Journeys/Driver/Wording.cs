@@ -78,5 +78,7 @@ internal sealed partial class Wording
 
     /// <summary>The text as a pattern, with another pattern for each of its numbered places.</summary>
     private static string Fill(string template, Func<char, string> patternAt) =>
-        string.Concat(Place.Split(Plain(template)).Select((piece, i) => i % 2 == 0 ? Regex.Escape(piece) : patternAt(piece[1])));
+        string.Concat(
+            Place.Split(Plain(template)).Select((piece, i) => i % 2 == 0 ? Regex.Escape(piece) : patternAt(piece[1]))
+        );
 }
