@@ -35,10 +35,12 @@ public sealed class Mesh
     /// <param name="screenRadius">As a share of the picture's height.</param>
     public Mesh LevelFor(float screenRadius)
     {
-        // A ball with a radius of a tenth of the picture is content with 300 triangles.
+        // A ball with a radius of a tenth of the picture is content with 300 triangles. Small ones are judged by
+        // their outline instead, which would turn angular long before their facets looked large.
         const float TrianglesPerArea = 30_000;
+        const float TrianglesPerOutline = 1_800;
 
-        var wanted = screenRadius * screenRadius * TrianglesPerArea;
+        var wanted = screenRadius * MathF.Max(screenRadius * TrianglesPerArea, TrianglesPerOutline);
         var level = this;
         while (level.Coarser is { } coarser && coarser.TriangleCount >= wanted)
             level = coarser;

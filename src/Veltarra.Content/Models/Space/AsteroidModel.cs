@@ -31,6 +31,9 @@ public sealed class AsteroidModel
     /// <summary>Any number picks one of the shapes, which brings its own coarser level.</summary>
     public Mesh Shape(int number) => shapes[(uint)number % ShapeCount].Value;
 
+    private static Shape Stained(Shape rock, Lode[] lodes) =>
+        new(rock.Faces.Select(face => lodes.Aggregate(face, (stained, lode) => lode.Stain(stained))));
+
     private Mesh Build(int seed)
     {
         // Rocks are seen from above, so the richest lode is near the top and none is underneath.
@@ -40,7 +43,9 @@ public sealed class AsteroidModel
             new(Quaternion.Euler(-12, seed + 140, seed * 3), 0.85f, ores[0]),
             new(Quaternion.Euler(-20, seed + 250, seed * 5), 0.55f, ores[1]),
         ];
-        return Grow(seed, lodes, near: true).ToMesh(Grow(seed, lodes, near: false).ToMesh());
+        var speck = Stained(Rocks.Body(seed, stone, splits: 0, cuts), lodes).Scaled(1.1f);
+        var distant = Models.Shape.Join(speck, lodes[0].Seams(speck, 1, 0.1f)).ToMesh();
+        return Grow(seed, lodes, near: true).ToMesh(Grow(seed, lodes, near: false).ToMesh(distant));
     }
 
     private Shape Grow(int seed, Lode[] lodes, bool near)
@@ -48,7 +53,7 @@ public sealed class AsteroidModel
         var rock = Rocks.Body(seed, stone, near ? 2 : 1, cuts);
         return
         [
-            new(rock.Faces.Select(face => lodes.Aggregate(face, (stained, lode) => lode.Stain(stained)))),
+            Stained(rock, lodes),
             .. lodes.Select((lode, i) => lode.Seams(rock, i == 0 || (i == 1 && near) ? 2 : 1, near ? 0.042f : 0.065f)),
             near ? Models.Shape.Repeat(lodes.Length, i => Outcrop(seed, lodes[i], crystals: i == 0 ? 3 : 2)) : [],
         ];

@@ -27,13 +27,13 @@ public static partial class Effects
                 Size = (6, 8.5f),
                 Shape = GlowShape.Flare,
             },
-            Steady(color, radius: 3.2f, alpha: 0.7f) with
+            Steady(color, radius: 2.6f, alpha: 0.7f) with
             {
-                LightRange = 17,
+                LightRange = 13,
             },
             Sparks(Color.Lerp(color, Fire, 0.7f), speed: 58, life: 0.55f) with
             {
-                Rate = 80,
+                Rate = 110,
             }
         );
 

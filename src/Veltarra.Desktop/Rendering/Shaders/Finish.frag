@@ -9,7 +9,9 @@ varying vec2 vUv;
 vec4 scene()
 {
     // Pixels are shaded in squares of four, so two of the neighbours come free with the derivatives.
-    vec2 outward = mod(floor(gl_FragCoord.xy), 2.0) * 2.0 - 1.0;
+    // In a window of odd height the squares start on odd rows, which the parity's own derivative tells.
+    vec2 parity = mod(floor(gl_FragCoord.xy), 2.0);
+    vec2 outward = (parity * 2.0 - 1.0) * vec2(dFdx(parity.x), dFdy(parity.y));
     vec4 center = texture2D(Scene, vUv);
     vec4 innerX = -dFdx(center) * outward.x;
     vec4 innerY = -dFdy(center) * outward.y;
