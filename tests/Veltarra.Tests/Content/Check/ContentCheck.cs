@@ -15,6 +15,8 @@ public abstract class ContentCheck : IDisposable
 
     protected GameContent Shipped { get; } = VeltarraGame.Content();
 
+    private protected ContentSurvey Survey => field ??= new ContentSurvey(Shipped);
+
     public void Dispose()
     {
         game.Dispose();
@@ -25,7 +27,9 @@ public abstract class ContentCheck : IDisposable
     protected static IReadOnlyList<T> All<T>()
         where T : class => AssetStore.All<T>();
 
-    protected static string Place(SettingsAsset asset) => $"{AssetStore.Locate(asset)}: {asset.AssetName}";
+    /// <summary>Those of every scene and template, inert.</summary>
+    protected IEnumerable<(string Place, T Component)> Components<T>() =>
+        Survey.Components.Where(found => found.Component is T).Select(found => (found.Place, (T)(object)found.Component));
 
     protected void Expect(bool holds, string place, string mend)
     {
@@ -33,7 +37,7 @@ public abstract class ContentCheck : IDisposable
             breaches.Add($"{place}: {mend}");
     }
 
-    protected void Expect(bool holds, SettingsAsset asset, string mend) => Expect(holds, Place(asset), mend);
+    protected void Expect(bool holds, SettingsAsset asset, string mend) => Expect(holds, ContentSurvey.PlaceOf(asset), mend);
 
     protected void ExpectOfEvery<T>(Func<T, bool> holds, string mend)
         where T : SettingsAsset
