@@ -29,7 +29,9 @@ public abstract class ContentCheck : IDisposable
 
     /// <summary>Those of every scene and template, inert.</summary>
     protected IEnumerable<(string Place, T Component)> Components<T>() =>
-        Survey.Components.Where(found => found.Component is T).Select(found => (found.Place, (T)(object)found.Component));
+        Survey
+            .Components.Where(found => found.Component is T)
+            .Select(found => (found.Place, (T)(object)found.Component));
 
     protected void Expect(bool holds, string place, string mend)
     {
@@ -37,7 +39,8 @@ public abstract class ContentCheck : IDisposable
             breaches.Add($"{place}: {mend}");
     }
 
-    protected void Expect(bool holds, SettingsAsset asset, string mend) => Expect(holds, ContentSurvey.PlaceOf(asset), mend);
+    protected void Expect(bool holds, SettingsAsset asset, string mend) =>
+        Expect(holds, ContentSurvey.PlaceOf(asset), mend);
 
     protected void ExpectOfEvery<T>(Func<T, bool> holds, string mend)
         where T : SettingsAsset

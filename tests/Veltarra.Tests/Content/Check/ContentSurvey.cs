@@ -7,7 +7,8 @@ namespace Veltarra.Tests.Content;
 /// <summary>Every field that a designer sets: in the assets, the scenes, and every template that either can reach.</summary>
 internal sealed class ContentSurvey
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>A template may hold a fresh one of itself, without end.</summary>
     private const int DeepestTemplate = 6;
@@ -34,12 +35,20 @@ internal sealed class ContentSurvey
 
     public static string PlaceOf(SettingsAsset asset) => $"{AssetStore.Locate(asset)}: {asset.AssetName}";
 
-    private static bool IsOurs(Type type) => type.Assembly == typeof(GameManager).Assembly || type.Assembly == typeof(VeltarraGame).Assembly;
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(GameManager).Assembly || type.Assembly == typeof(VeltarraGame).Assembly;
 
     private static IEnumerable<FieldInfo> DesignerFields(Type? type) =>
         type is null || !IsOurs(type)
             ? []
-            : DesignerFields(type.BaseType).Concat(type.GetFields(Declared).Where(field => (field.IsPublic || field.IsDefined(typeof(SavedAttribute))) && !field.IsDefined(typeof(NotSavedAttribute))));
+            : DesignerFields(type.BaseType)
+                .Concat(
+                    type.GetFields(Declared)
+                        .Where(field =>
+                            (field.IsPublic || field.IsDefined(typeof(SavedAttribute)))
+                            && !field.IsDefined(typeof(NotSavedAttribute))
+                        )
+                );
 
     private void VisitTree(SceneObject node, string above, int depth)
     {

@@ -9,11 +9,29 @@ public sealed class IndustryCheck : ContentCheck
     {
         ExpectOfEvery<Recipe>(recipe => recipe.Needs.Length > 0 && AreCountable(recipe.Needs), BadNeeds);
         ExpectOfEvery<InventionData>(invention => AreCountable(invention.needs), BadNeeds);
-        ExpectOfEvery<InventionData>(invention => IsSoundTime(invention.timeResearching), "it must take some time, and at most 2 hours.");
-        ExpectOfEvery<RecipeDataResource>(recipe => IsSoundTime(recipe.timeProduce), "it must take some time, and at most 2 hours.");
-        ExpectOfEvery<RecipeDataResource>(recipe => recipe.result is { count: > 0, data: not AmmunitionData }, "it must make something, and not ammunition.");
-        ExpectOfEvery<ModuleData>(module => module.key == GameInfo.FoundationKey || BuildingSettings.GetRecipeForModule(module) is not null, "give it a building recipe.");
-        ExpectOfEvery<ResourceData>(resource => resource.CanBeProduced == IndustrySettings.RecipesForResource.Any(recipe => recipe.result.data == resource) || ItemStorage.Currencies.Contains(resource), "canBeProduced must say whether a recipe makes it.");
+        ExpectOfEvery<InventionData>(
+            invention => IsSoundTime(invention.timeResearching),
+            "it must take some time, and at most 2 hours."
+        );
+        ExpectOfEvery<RecipeDataResource>(
+            recipe => IsSoundTime(recipe.timeProduce),
+            "it must take some time, and at most 2 hours."
+        );
+        ExpectOfEvery<RecipeDataResource>(
+            recipe => recipe.result is { count: > 0, data: not AmmunitionData },
+            "it must make something, and not ammunition."
+        );
+        ExpectOfEvery<ModuleData>(
+            module => module.key == GameInfo.FoundationKey || BuildingSettings.GetRecipeForModule(module) is not null,
+            "give it a building recipe."
+        );
+        ExpectOfEvery<ResourceData>(
+            resource =>
+                resource.CanBeProduced
+                    == IndustrySettings.RecipesForResource.Any(recipe => recipe.result.data == resource)
+                || ItemStorage.Currencies.Contains(resource),
+            "canBeProduced must say whether a recipe makes it."
+        );
     }
 
     [Fact]
@@ -37,7 +55,9 @@ public sealed class IndustryCheck : ContentCheck
         for (var before = 0; reached.Count > before; )
         {
             before = reached.Count;
-            reached.UnionWith([.. All<InventionData>().Where(next => Has(next.needs) && next.requiredInventions.All(reached.Contains))]);
+            reached.UnionWith([
+                .. All<InventionData>().Where(next => Has(next.needs) && next.requiredInventions.All(reached.Contains)),
+            ]);
             reached.UnionWith([.. All<Recipe>().Where(CanRun).Select(recipe => recipe.Result.data)]);
         }
 
@@ -54,11 +74,15 @@ public sealed class IndustryCheck : ContentCheck
             Expect(needed.Contains(resource), resource, "no recipe needs it.");
 
         ExpectOfEvery<InventionData>(
-            invention => All<Recipe>().Any(recipe => recipe.requiredInvention == invention) || All<InventionData>().Any(next => next.requiredInventions.Contains(invention)),
-            "it unlocks nothing.");
+            invention =>
+                All<Recipe>().Any(recipe => recipe.requiredInvention == invention)
+                || All<InventionData>().Any(next => next.requiredInventions.Contains(invention)),
+            "it unlocks nothing."
+        );
     }
 
-    private static bool AreCountable(ItemBatchWithData[] needs) => needs.All(need => need is { data: ResourceData, count: > 0 });
+    private static bool AreCountable(ItemBatchWithData[] needs) =>
+        needs.All(need => need is { data: ResourceData, count: > 0 });
 
     private static bool IsSoundTime(float seconds) => seconds > 0 && seconds <= GameplaySettings.MaxProductionTime;
 }

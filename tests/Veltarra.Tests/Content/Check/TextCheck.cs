@@ -19,7 +19,9 @@ public sealed partial class TextCheck : ContentCheck
     private static partial Regex KeyInCode { get; }
 
     private static IEnumerable<(string Path, LocalizationSheet Sheet)> Sheets =>
-        AssetStore.Texts(LocalizationManager.SheetsFolder).Select(file => (file.Path, LocalizationSheet.Parse(file.Text)));
+        AssetStore
+            .Texts(LocalizationManager.SheetsFolder)
+            .Select(file => (file.Path, LocalizationSheet.Parse(file.Text)));
 
     private static HashSet<string> Keys => [.. Sheets.SelectMany(file => file.Sheet.Rows).Select(row => row.Key)];
 
@@ -29,7 +31,11 @@ public sealed partial class TextCheck : ContentCheck
         var homes = new Dictionary<string, string>();
         foreach (var (path, sheet) in Sheets)
         {
-            Expect(sheet.Languages.SequenceEqual(Languages.All), path, $"its columns must be {string.Join(",", Languages.All)}.");
+            Expect(
+                sheet.Languages.SequenceEqual(Languages.All),
+                path,
+                $"its columns must be {string.Join(",", Languages.All)}."
+            );
             foreach (var row in sheet.Rows)
             {
                 Expect(homes.TryAdd(row.Key, path), $"{path}: {row.Key}", $"also in {homes[row.Key]}. Remove one.");
@@ -81,18 +87,29 @@ public sealed partial class TextCheck : ContentCheck
         }
 
         // A key without a text is shown as it is.
-        Assert.DoesNotContain(texts, text => string.IsNullOrEmpty(text) || text.Contains('_') || text.StartsWith("Class"));
+        Assert.DoesNotContain(
+            texts,
+            text => string.IsNullOrEmpty(text) || text.Contains('_') || text.StartsWith("Class")
+        );
     }
 
-    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../../src");
+    private static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../../src");
 
-    private static string ArgumentsOf(string text) => string.Concat(Argument.Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string ArgumentsOf(string text) =>
+        string.Concat(Argument.Matches(text).Select(match => match.Value).Distinct().Order());
 
     private void CheckText(string place, string text, string english)
     {
-        var missing = string.Concat(text.EnumerateRunes().Where(sign => !Rune.IsControl(sign) && !Fonts.Shared.HasGlyph(sign)));
+        var missing = string.Concat(
+            text.EnumerateRunes().Where(sign => !Rune.IsControl(sign) && !Fonts.Shared.HasGlyph(sign))
+        );
         Expect(text != "", place, "translate it.");
-        Expect(text == "" || ArgumentsOf(text) == ArgumentsOf(english), place, $"use the arguments of the English: {ArgumentsOf(english)}");
+        Expect(
+            text == "" || ArgumentsOf(text) == ArgumentsOf(english),
+            place,
+            $"use the arguments of the English: {ArgumentsOf(english)}"
+        );
         Expect(missing == "", place, $"the fonts lack \"{missing}\". Write it another way.");
     }
 }

@@ -14,7 +14,11 @@ public sealed class WiringCheck : ContentCheck
             var declared = nullability.Create(field);
             var element = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
             var hasGap = element?.ReadState == NullabilityState.NotNull && value is IList list && list.Contains(null);
-            Expect(value is not null || declared.ReadState != NullabilityState.NotNull, place, "set it, or make the field nullable.");
+            Expect(
+                value is not null || declared.ReadState != NullabilityState.NotNull,
+                place,
+                "set it, or make the field nullable."
+            );
             Expect(!hasGap, place, "one of its entries is unset.");
         }
     }
@@ -24,20 +28,31 @@ public sealed class WiringCheck : ContentCheck
     {
         int[] unused = [7, 9, 10, 14, 19, 20, 21, 56, 61];
         foreach (var (place, _, value) in Survey.Fields)
-            Expect(value is not EventTrigger trigger || !unused.Contains((int)trigger), place, $"{value} is never raised. Choose another trigger.");
+            Expect(
+                value is not EventTrigger trigger || !unused.Contains((int)trigger),
+                place,
+                $"{value} is never raised. Choose another trigger."
+            );
     }
 
     [Fact]
     public void The_managers_that_a_new_game_destroys_are_roots_of_their_own_and_buffs_come_first()
     {
         string[] destroyed = ["BuffsManager", "GameManager", "GeneralAudioManager", "GeneralUI", "QuestsManager"];
-        var managers = Components<Component>().Where(found => destroyed.Contains(found.Component.GetType().Name)).ToList();
+        var managers = Components<Component>()
+            .Where(found => destroyed.Contains(found.Component.GetType().Name))
+            .ToList();
         foreach (var (place, manager) in managers)
         {
             var shared = managers.Count(other => other.Component.SceneObject == manager.SceneObject) > 1;
             Expect(manager.SceneObject.Parent is null && !shared, place, "give it a root object of its own.");
         }
 
-        Assert.Equal([typeof(BuffsManager), typeof(GameManager)], managers.Where(found => found.Component is BuffsManager or GameManager).Select(found => found.Component.GetType()));
+        Assert.Equal(
+            [typeof(BuffsManager), typeof(GameManager)],
+            managers
+                .Where(found => found.Component is BuffsManager or GameManager)
+                .Select(found => found.Component.GetType())
+        );
     }
 }

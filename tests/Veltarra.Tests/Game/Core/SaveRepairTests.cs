@@ -54,11 +54,19 @@ public sealed class SaveRepairTests : IDisposable
     [InlineData(LocationType.playerStation, 1, "Dart", "Mole")]
     [InlineData(LocationType.area, 1, "Mole", "Dart")]
     [InlineData(LocationType.area, 99, "Dart", "Mole")]
-    public void An_old_save_gets_its_ship_in_use_out_of_the_berths(LocationType place, int homeModule, string flown, string moored)
+    public void An_old_save_gets_its_ship_in_use_out_of_the_berths(
+        LocationType place,
+        int homeModule,
+        string flown,
+        string moored
+    )
     {
         Info.installedModules[0].moorings = [Stock("Dart")];
         Moor("Mole");
-        Info.currentShipSaveData = new() { playerShipHomePath = new() { mod = homeModule, moo = 0 } };
+        Info.currentShipSaveData = new()
+        {
+            playerShipHomePath = new() { mod = homeModule, moo = 0 },
+        };
         Info.currentLocation = new(place, "Anywhere");
 
         Repair();
@@ -96,7 +104,10 @@ public sealed class SaveRepairTests : IDisposable
         Repair();
         Repair();
 
-        Assert.Equal([("Shield_1", 1), ("FuelKit", 2), ("Laser_1", 1)], Info.commonInventory.items.Select(stack => (stack.key, stack.count)));
+        Assert.Equal(
+            [("Shield_1", 1), ("FuelKit", 2), ("Laser_1", 1)],
+            Info.commonInventory.items.Select(stack => (stack.key, stack.count))
+        );
         Assert.Equal((100, 0, GameManager.InstalledEnergyStorage), (Info.science, Info.energy, station.Energy));
         Assert.Equal("Blaster_1", Info.CurrentShip.weaponSlots[0].itemKey);
     }

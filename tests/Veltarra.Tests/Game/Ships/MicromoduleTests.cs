@@ -41,7 +41,10 @@ public sealed class MicromoduleTests : IDisposable
             var made = generator.GenerateMicromoduleData();
             var decoded = Assert.IsType<MicromoduleData>(ItemStorage.GetItemDataByKey(made.key));
 
-            Assert.Equal((made.ItemName, made.equipmentTier, made.price), (decoded.ItemName, decoded.equipmentTier, decoded.price));
+            Assert.Equal(
+                (made.ItemName, made.equipmentTier, made.price),
+                (decoded.ItemName, decoded.equipmentTier, decoded.price)
+            );
             Assert.Distinct(decoded.micromoduleParameters.Select(parameter => parameter.parameterType));
             Assert.Same(decoded, ItemStorage.GetEquipmentDataByKey(made.key));
         }
@@ -51,10 +54,25 @@ public sealed class MicromoduleTests : IDisposable
     public void A_key_takes_its_values_and_price_from_todays_settings()
     {
         var settings = MicromoduleSettings.Current;
-        (settings.minPrice, settings.maxPrice, settings.minPriceTierMultiplier, settings.maxPriceTierMultiplier) = (100, 200, 1, 2);
+        (settings.minPrice, settings.maxPrice, settings.minPriceTierMultiplier, settings.maxPriceTierMultiplier) = (
+            100,
+            200,
+            1,
+            2
+        );
         settings.minMaxPriceByStrong = new((-1, 0), (1, 1));
-        MicromoduleSettings.GetParameterDataByCode("H")!.positioveRandomValue = new() { min = 0, max = 10, tierMultiplier = 2 };
-        MicromoduleSettings.GetParameterDataByCode("C")!.negatimeRandomValue = new() { min = -2, max = -4, roundTo = RoundType.half };
+        MicromoduleSettings.GetParameterDataByCode("H")!.positioveRandomValue = new()
+        {
+            min = 0,
+            max = 10,
+            tierMultiplier = 2,
+        };
+        MicromoduleSettings.GetParameterDataByCode("C")!.negatimeRandomValue = new()
+        {
+            min = -2,
+            max = -4,
+            roundTo = RoundType.half,
+        };
 
         var decoded = MicromoduleGenerationHelper.DecodeKeyToData("E:MM_3_2_C:N:0.25_H:P:0.75")!;
 
@@ -67,8 +85,23 @@ public sealed class MicromoduleTests : IDisposable
     [InlineData(-0.04f, 1, 0, RoundType.tenths, -0.1f)]
     [InlineData(0, 3, 7, RoundType.half, 9)]
     [InlineData(2.5f, 1, 0, RoundType.integer, 2)]
-    public void A_value_is_scaled_by_tier_kept_in_range_and_rounded(float min, int tier, float strength, RoundType roundTo, float value) =>
-        Assert.Equal(value, new MicromoduleParameterData.MinMaxValue { min = min, max = 4, tierMultiplier = 1.5f, roundTo = roundTo }.GetValue(tier, strength));
+    public void A_value_is_scaled_by_tier_kept_in_range_and_rounded(
+        float min,
+        int tier,
+        float strength,
+        RoundType roundTo,
+        float value
+    ) =>
+        Assert.Equal(
+            value,
+            new MicromoduleParameterData.MinMaxValue
+            {
+                min = min,
+                max = 4,
+                tierMultiplier = 1.5f,
+                roundTo = roundTo,
+            }.GetValue(tier, strength)
+        );
 
     [Theory]
     [InlineData("E:MM")]
@@ -92,7 +125,10 @@ public sealed class MicromoduleTests : IDisposable
         var ship = AssetStore.Get<ShipCreateData>("Tuned").CreateShip();
 
         Assert.Equal([false, true, false], ship.weaponSlots.Select(slot => slot.HaveItem));
-        Assert.Matches(@"^HullPatch,E:MM_\d+_1_H:P:[\d.]+,$", string.Join(',', ship.MicromodulesSlots.Select(slot => slot.itemKey)));
+        Assert.Matches(
+            @"^HullPatch,E:MM_\d+_1_H:P:[\d.]+,$",
+            string.Join(',', ship.MicromodulesSlots.Select(slot => slot.itemKey))
+        );
         Assert.True(ship.currentHealth > ship.Type.health + 20);
         Assert.Equal((ship.MaxHealth, ship.MaxFuel), (ship.currentHealth, ship.Fuel));
         Assert.True(ship.MainEngine is { isPreinstalled: true, HaveItem: true });

@@ -17,9 +17,13 @@ public sealed class ShipRecordTests : IDisposable
             "key id currentHealth shipItems storage hold fuel itemSlots weaponSlots droneSlots micromodulesSlots "
                 + "micromodulesValues mainEngine preinstalledMainEngine cruiseEngine preinstalledCruiseEngine collector "
                 + "preinstalledCollector generator preinstalledGenerator atHome isDead",
-            string.Join(' ', saved.Select(field => field.Key)));
+            string.Join(' ', saved.Select(field => field.Key))
+        );
         Assert.Equal("{}", saved["micromodulesValues"]!.ToJsonString());
-        Assert.Equal("""{"isPreinstalled":false,"itemKey":"","cooldown":0}""", saved["itemSlots"]![0]!.ToJsonString().Replace("0.0", "0"));
+        Assert.Equal(
+            """{"isPreinstalled":false,"itemKey":"","cooldown":0}""",
+            saved["itemSlots"]![0]!.ToJsonString().Replace("0.0", "0")
+        );
     }
 
     [Fact]
@@ -90,8 +94,12 @@ public sealed class ShipRecordTests : IDisposable
     [InlineData(9, 1, ShipEquipmentType.generator, 0.5f)]
     [InlineData(2, 3, ShipEquipmentType.collector, 1)]
     [InlineData(5, 1, ShipEquipmentType.laser, 1)]
-    public void Systems_below_their_slot_lose_power_down_to_a_floor(int slot, int tier, ShipEquipmentType type, float share) =>
-        Assert.Equal(share, EquipmentHelper.GetModifierUnsutableTier(slot, tier, type), 0.001f);
+    public void Systems_below_their_slot_lose_power_down_to_a_floor(
+        int slot,
+        int tier,
+        ShipEquipmentType type,
+        float share
+    ) => Assert.Equal(share, EquipmentHelper.GetModifierUnsutableTier(slot, tier, type), 0.001f);
 
     [Theory]
     [InlineData(null, null, SortType.shop, EquipmentCenterActionType.noActions)]
@@ -105,7 +113,12 @@ public sealed class ShipRecordTests : IDisposable
     [InlineData("Lance_3", "", SortType.store, EquipmentCenterActionType.install)]
     [InlineData("Laser_1", "Laser_1", SortType.store, EquipmentCenterActionType.sameItem)]
     [InlineData("Laser_2", "Laser_1", SortType.store, EquipmentCenterActionType.change)]
-    public void A_mining_slot_of_tier_3_at_a_trader_offers(string? selected, string? fitted, SortType list, EquipmentCenterActionType action)
+    public void A_mining_slot_of_tier_3_at_a_trader_offers(
+        string? selected,
+        string? fitted,
+        SortType list,
+        EquipmentCenterActionType action
+    )
     {
         var item = selected is null ? null : ItemStorage.GetEquipmentDataByKey(selected);
         var record = fitted is null ? null : new MainWeaponSaveData(fitted);
