@@ -33,7 +33,7 @@ public sealed class DrawingTests : UiTest
         label.SceneObject.Add(new Group { Alpha = 0.5f });
 
         Assert.Equal(
-            ["a FFFFFF40 20", "b FF000040 20", "c 00FF0020 40", "d FF000040 40", "e FFFFFF40 20"],
+            ["a FFFFFF40 20", "b FF626240 20", "c 00FF0020 40", "d FF626240 40", "e FFFFFF40 20"],
             Paint().Runs.Select(run => $"{run.Text} {run.Color.ToHex()} {run.Size}")
         );
         Assert.Equal("abcde", label.PlainText);

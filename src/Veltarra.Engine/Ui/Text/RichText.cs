@@ -68,8 +68,9 @@ internal sealed class RichText
             "white" => "#FFFFFF",
             "black" => "#000000",
             "grey" or "gray" => "#808080",
-            "red" => "#FF0000",
-            "green" => "#00FF00",
+            // Pure red and green are hard to read on a dark ground.
+            "red" => "#FF6262",
+            "green" => "#62E58F",
             "blue" => "#0000FF",
             "yellow" => "#FFFF00",
             "orange" => "#FF8000",

@@ -69,11 +69,17 @@ public sealed class StoreTests : IDisposable
 
         ship.AddItemToHold(ore, ship.GetFreePlaceInHold());
         center.SetBuyState(new TradeingGoodInfo(ore, 10, 20));
-        Assert.Equal((true, false, ""), (center.holdIsFullText.IsActive, center.buyButton.IsVisible, center.priceText.Text));
+        Assert.Equal(
+            (true, false, ""),
+            (center.holdIsFullText.IsActive, center.buyButton.IsVisible, center.priceText.Text)
+        );
 
         center.SetShip(null);
         center.SetBuyState(new TradeingGoodInfo(ore, 10, 20));
-        Assert.Equal((true, false, "10$"), (center.needSelectShipText.IsActive, center.buyButton.IsVisible, center.priceText.Text));
+        Assert.Equal(
+            (true, false, "10$"),
+            (center.needSelectShipText.IsActive, center.buyButton.IsVisible, center.priceText.Text)
+        );
     }
 
     [Fact]
@@ -103,7 +109,9 @@ public sealed class StoreTests : IDisposable
     public void A_needed_item_shows_the_stock_only_while_it_falls_short_and_a_click_asks_about_it()
     {
         var cell = Kit.NeedCell();
-        bench.Show(Kit.Dialog("Cargo hold", null, Kit.Row(cell, Kit.CountCell().Init(ore, 1200, false), Kit.ItemCell())));
+        bench.Show(
+            Kit.Dialog("Cargo hold", null, Kit.Row(cell, Kit.CountCell().Init(ore, 1200, false), Kit.ItemCell()))
+        );
         ItemBatchWithData? asked = null;
         EventManager.OnShowItemPopupWithCallback = (batch, _, _) => asked = batch;
         var owned = GameManager.Current.CheckItemCount(ore);
