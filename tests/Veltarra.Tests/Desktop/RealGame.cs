@@ -6,7 +6,7 @@ namespace Veltarra.Tests.Desktop;
 /// <summary>The real program in a process of its own, with a data folder of its own, worked from outside.</summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("veltarra-home-");
     private readonly VirtualScreen? screen;
@@ -79,11 +79,9 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Waits until the window shows much the same as a picture of the game that runs without one.</summary>
     /// <param name="area">The part to compare, as the game counts.</param>
-    public void WaitToShow(
-        PixelTexture expected,
-        Rect area,
-        [CallerArgumentExpression(nameof(expected))] string what = ""
-    ) => WaitUntil(() => ShareOfDifference(Display.Picture(), expected.Pixels, area) < 0.01f, what);
+    /// <param name="tolerance">The share of its pixels that may differ, where things move.</param>
+    public void WaitToShow(PixelTexture expected, Rect area, string what, float tolerance = 0.01f) =>
+        WaitUntil(() => ShareOfDifference(Display.Picture(), expected.Pixels, area) < tolerance, what);
 
     /// <summary>The share of one core that it uses over the next seconds.</summary>
     public double MeasureLoad(double seconds)

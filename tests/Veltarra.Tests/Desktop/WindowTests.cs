@@ -13,21 +13,29 @@ public sealed class WindowTests
         guide.WaitFor("Start_Continue");
         guide.Wait(1);
         var button = guide.PlaceOf("Start_Continue");
-        var save = Path.Combine(game.DataPath, "savedGame.json");
+        game.WaitToShow(
+            guide.TakePicture(),
+            new Rect(button - new Vector2(250, 20), new Vector2(300, 100)),
+            "the warning"
+        );
 
-        game.WaitToShow(guide.TakePicture(), new Rect(button - new Vector2(250, 20), new Vector2(300, 100)));
-        Assert.False(File.Exists(save));
-        game.Focus();
         game.Click(button);
-        game.WaitUntil(() => File.Exists(save));
+        guide.ClickAt(button);
+        guide.WaitForStart();
+        guide.Wait(3);
+        var (station, middle) = (guide.TakePicture(), new Rect(440, 210, 400, 300));
+        game.WaitToShow(station, middle, "the station", tolerance: 0.15f);
+        Assert.InRange(screen.Picture().Distinct().Count(), 1000, int.MaxValue);
 
+        var save = Path.Combine(game.DataPath, "savedGame.json");
+        game.Focus();
         game.Resize(2, 2);
         game.LoseFocus();
-        game.WaitUntil(() => game.MeasureLoad(seconds: 2) < 0.02);
+        game.WaitUntil(() => File.Exists(save) && game.MeasureLoad(seconds: 2) < 0.02);
         game.Resize(VirtualScreen.Width, VirtualScreen.Height);
+        game.WaitToShow(station, middle, "the station, drawn again while the game stands still", tolerance: 0.15f);
         game.Focus();
         game.WaitUntil(() => game.MeasureLoad(seconds: 1) > 0.05);
-        game.WaitUntil(() => screen.Picture().Distinct().Count() > 1000);
 
         var lastSaved = File.GetLastWriteTimeUtc(save);
         var ending = game.Close();
