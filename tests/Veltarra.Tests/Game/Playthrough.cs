@@ -5,16 +5,13 @@ namespace Veltarra.Tests.Game;
 /// <summary>The real game without a window, for tests that call its rules directly.</summary>
 public static class Playthrough
 {
-    /// <summary>What every first start logs, since the cloud slot is still empty.</summary>
-    public const string EmptyCloudSlot = "Loaded json is null or empty";
-
     private const int MostFrames = 500;
 
     /// <summary>A first start, before its first frame.</summary>
     public static TestGame Launch(Func<Host, Host>? adjust = null)
     {
         var game = new TestGame(VeltarraGame.Content(), rules: typeof(GameManager).Assembly, adjust: adjust);
-        game.Log.Expect(EmptyCloudSlot);
+        game.Log.Expect(Player.EmptyCloudSlot);
         return game;
     }
 

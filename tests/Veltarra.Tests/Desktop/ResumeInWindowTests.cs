@@ -1,0 +1,41 @@
+namespace Veltarra.Tests.Desktop;
+
+public sealed class ResumeInWindowTests
+{
+    [LinuxFact]
+    public void A_first_start_in_the_real_window_saves_on_closing_and_the_next_one_resumes()
+    {
+        using var screen = new VirtualScreen();
+        using var guide = Player.StartNewGame("en");
+        guide.Wait(5);
+        using var first = new RealGame(screen);
+
+        var (firstLog, firstSave) = PlayAndClose(first, guide);
+        Assert.Contains(Player.EmptyCloudSlot, firstLog);
+        Assert.Equal((100, 100, 100), (firstSave.money, firstSave.science, firstSave.FindPlayerStationOnLocation!.Energy));
+        Assert.True(firstSave.CurrentShip.HaveShip);
+
+        using var second = new RealGame(screen, folder => CopyFolder(first.DataPath, folder));
+        Assert.Contains("Game load succeed", PlayAndClose(second, guide).Log);
+    }
+
+    private static (string Log, GameInfo Save) PlayAndClose(RealGame game, Player guide)
+    {
+        game.WaitToShow(guide.TakePicture(), new Rect(Screen.Bounds.Center - new Vector2(100), new Vector2(200)));
+        var ending = game.Close();
+        Assert.Equal(0, ending.ExitCode);
+
+        var text = File.ReadAllText(Path.Combine(game.DataPath, SaveLoad.FILE_NAME));
+        return (ending.Output, SaveLoad.FromText(text, cipher: true)!);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+}
