@@ -12,7 +12,10 @@ public sealed class ResumeInWindowTests
 
         var (firstLog, firstSave) = PlayAndClose(first, guide);
         Assert.Contains(Player.EmptyCloudSlot, firstLog);
-        Assert.Equal((100, 100, 100), (firstSave.money, firstSave.science, firstSave.FindPlayerStationOnLocation!.Energy));
+        Assert.Equal(
+            (100, 100, 100),
+            (firstSave.money, firstSave.science, firstSave.FindPlayerStationOnLocation!.Energy)
+        );
         Assert.True(firstSave.CurrentShip.HaveShip);
 
         using var second = new RealGame(screen, folder => CopyFolder(first.DataPath, folder));
