@@ -1,3 +1,4 @@
+using Veltarra.Content.Models;
 using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Data;
@@ -9,7 +10,7 @@ public static class DataForms
 
     public static ContentForms AddDataForms(this ContentForms forms) =>
         forms
-            .Add(node => Icons.Find(node.Text) ?? throw node.Unknown("icon", node.Text, Icons.All.Keys))
+            .Add(ReadIcon)
             .Add(node => LayerMask.Of([.. node.Items.Select(layer => Layers.Named(layer.Text))]))
             .AddAmounts()
             .AddShips()
@@ -50,6 +51,15 @@ public static class DataForms
                     (type, weight) => new ProbableParameter { parameterType = type, weightInProbabilities = weight }
                 )
             );
+
+    /// <summary><c>Ingot</c>, <c>"Ingot #E08A4C"</c>, or a picture of a model: <c>ship Mole</c>, <c>module Hub_1</c>.</summary>
+    private static Sprite ReadIcon(ContentNode node) =>
+        node.Text.Split(' ') switch
+        {
+            ["ship", var key] => ShipModels.Get(key).In(Livery.Player).Icon,
+            ["module", var key] => ModuleModels.Get(key).Model.Icon,
+            _ => Icons.Find(node.Text) ?? throw node.Unknown("icon", node.Text, Icons.All.Keys),
+        };
 
     private static ItemBatchWithData ReadAmount((string Key, ContentNode Count) entry) =>
         new(entry.Count.Asset<ItemData>(entry.Key), entry.Count.Read<int>());

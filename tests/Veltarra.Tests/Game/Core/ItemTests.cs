@@ -70,4 +70,33 @@ public sealed class ItemTests : IDisposable
         game.Reopen(half);
         Assert.False(BuffsManager.Current.CheckHaveBuffByKey(BuffData.CrusherKey));
     }
+
+    [Fact]
+    public void The_buffs_panel_follows_buffs_from_before_and_after_its_start_to_their_end()
+    {
+        var (crusher, xfuel) = (ItemStorage.BuffsDict[BuffData.CrusherKey], ItemStorage.BuffsDict[BuffData.XfuelKey]);
+        (crusher.duration, xfuel.duration) = (1, 4);
+        var row = UiRect.Create("Buffs").SceneObject;
+        var indicator = Template.Of(
+            "Buff",
+            () =>
+            {
+                var tile = UiRect.Create("Buff").SceneObject;
+                var image = tile.Add(new Image());
+                return tile.Add(new BuffIndicator { icon = image, bar = image });
+            }
+        );
+        row.Add(new BuffsPanel { indicatorPrefab = indicator, container = row });
+
+        BuffsManager.Current.AddBuff(crusher);
+        Stage.Add(row);
+        game.RunFrames(2);
+        BuffsManager.Current.AddBuff(xfuel);
+        Assert.Equal(2, row.GetAllInChildren<BuffIndicator>().Count);
+
+        game.RunSeconds(2);
+        var left = Assert.Single(row.GetAllInChildren<BuffIndicator>());
+        Assert.Equal(xfuel.key, left.BuffKey);
+        Assert.Equal(0.5f, left.bar.FillAmount, 0.02f);
+    }
 }
