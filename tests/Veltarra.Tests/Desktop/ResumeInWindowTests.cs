@@ -24,7 +24,12 @@ public sealed class ResumeInWindowTests
 
     private static (string Log, GameInfo Save) PlayAndClose(RealGame game, Player guide)
     {
-        game.WaitToShow(guide.TakePicture(), new Rect(Screen.Bounds.Center - new Vector2(100), new Vector2(200)));
+        game.WaitToShow(
+            guide.TakePicture(),
+            new Rect(Screen.Bounds.Center - new Vector2(100), new Vector2(200)),
+            "the station",
+            tolerance: 0.15f
+        );
         var ending = game.Close();
         Assert.Equal(0, ending.ExitCode);
 
