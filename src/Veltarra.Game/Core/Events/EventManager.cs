@@ -9,6 +9,9 @@ public static partial class EventManager
     /// <summary>An item was added to or taken from the player's stores.</summary>
     public static Action? OnChangeResurce;
     public static Action? OnClickAtEmpty;
+    public static Action<ISelectable>? OnSelectAnyObject;
+    public static Action<IClickable>? OnClickAtModule;
+    public static Action<IClickable>? OnClickAtBuildingTrigger;
     public static Action<RecipeDataModule>? OnSelectBuildModuleButton;
     public static Action<ItemBatch>? OnPlayerTakeCargo;
     public static Action<ItemBatch>? OnUnloadToOwnStation;
