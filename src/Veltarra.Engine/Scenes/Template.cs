@@ -64,6 +64,14 @@ public sealed class Template<T> : Template
         return Launch(tree, parent);
     }
 
+    /// <summary>Puts a copy in play as a child of a mount, right on it.</summary>
+    public T InstantiateAt(Placement mount)
+    {
+        var tree = BuildTree();
+        tree.Placement.SetLocal(Vector3.Zero, Quaternion.Identity);
+        return Launch(tree, mount.SceneObject);
+    }
+
     private T Launch(SceneObject tree, SceneObject? parent)
     {
         var handle = Handle(tree);

@@ -1,0 +1,6 @@
+namespace Veltarra.Game.Ships;
+
+public interface IFuelable : IDestroyable
+{
+    float Fuel { get; set; }
+}
