@@ -5,6 +5,6 @@ public interface IAreaObject : IDestroyable
 {
     string Key { get; }
     string Type { get; set; }
-    SceneObject SceneObject { get; }
+    SceneObject ThisSceneObject { get; }
     Placement ThisTransform { get; }
 }

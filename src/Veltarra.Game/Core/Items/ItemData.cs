@@ -15,7 +15,7 @@ public class ItemData : Item
     private bool canBeProduced;
 
     [Saved]
-    private Template<SceneObject>? overrideLootPrefab;
+    private Template<Loot>? overrideLootPrefab;
 
     public override ItemData Data => this;
     public virtual string ItemName => LocalizationManager.Localize(nameKey);
@@ -23,7 +23,7 @@ public class ItemData : Item
     public virtual Color Color1 => Color.White;
     public virtual Color Color2 => Color.White;
     public bool CanBeProduced => canBeProduced;
-    public Template<SceneObject>? LootPrefab => overrideLootPrefab ?? GameplaySettings.CommonLootPrefab;
+    public Template<Loot> LootPrefab => overrideLootPrefab ?? GameplaySettings.CommonLootPrefab;
 
     /// <summary>False while every way of making it still waits for research.</summary>
     public bool AvailableToPlayer =>

@@ -19,7 +19,7 @@ public sealed class GameplaySettings : AssetSingleton<GameplaySettings>
     public int shipSalePriceDivider = 2;
     public int maxProductionHours = 2;
     public float npcRevengeDuration = 180;
-    public Template<SceneObject>? commonLootPrefab;
+    public Template<Loot> commonLootPrefab = null!;
     public float percentOfHoldToLoot = 3;
 
     /// <summary>The number of the current update notes.</summary>
@@ -52,6 +52,6 @@ public sealed class GameplaySettings : AssetSingleton<GameplaySettings>
     public static float NpcRevengeDuration => Current.npcRevengeDuration;
 
     /// <summary>For items without a loot template of their own.</summary>
-    public static Template<SceneObject>? CommonLootPrefab => Current.commonLootPrefab;
+    public static Template<Loot> CommonLootPrefab => Current.commonLootPrefab;
     public static float PercentOfHoldToLoot => Current.percentOfHoldToLoot;
 }
