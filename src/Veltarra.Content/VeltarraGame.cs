@@ -2,6 +2,7 @@ using Veltarra.Content.Data;
 using Veltarra.Content.Scenes;
 using Veltarra.Content.Screens;
 using Veltarra.Content.Sounds;
+using Veltarra.Content.Templates;
 
 namespace Veltarra.Content;
 
@@ -20,12 +21,19 @@ public static class VeltarraGame
             ],
             Files = ContentFile.EmbeddedIn(typeof(VeltarraGame).Assembly),
             Forms = Forms(),
+            LayerMatrix = Contacts(),
             ServiceScreens = new() { Video = VideoScreen.Build, Leaderboard = LeaderboardScreen.Build },
         };
+
+    private static LayerMatrix Contacts() =>
+        new LayerMatrix()
+            .KeepApart(Layers.Collector, ~(LayerMask)Layers.Loot)
+            .KeepApart(Layers.Debris, ~(LayerMask)Layers.Asteroids);
 
     /// <summary>Each feature adds its short forms, templates and calls through an extension of its own.</summary>
     private static ContentForms Forms() =>
         new ContentForms(typeof(GameManager).Assembly, typeof(VeltarraGame).Assembly)
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
+            .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All])
             .AddDataForms();
 }

@@ -18,6 +18,9 @@ public sealed class CameraRig : Component
     public Placement? LookAt { get; set; }
     public Orbit? Orbit { get; set; }
 
+    /// <summary>Shows the target below the middle of the picture, to leave room ahead of it. 1 is the bottom edge.</summary>
+    public float TargetDrop { get; set; }
+
     internal void Drive()
     {
         if (Orbit is { } orbit)
@@ -28,7 +31,9 @@ public sealed class CameraRig : Component
         if ((Camera ?? Camera.Main).OrNull() is not { } camera)
             return;
 
-        camera.Placement.SetPose(Placement.Position, Placement.Rotation);
+        var slope = TargetDrop * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+        var lift = Quaternion.Euler(-MathF.Atan(slope) * Scalar.RadiansToDegrees, 0, 0);
+        camera.Placement.SetPose(Placement.Position, Placement.Rotation * lift);
         camera.FieldOfView = FieldOfView;
     }
 

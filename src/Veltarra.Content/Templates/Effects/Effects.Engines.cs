@@ -53,6 +53,21 @@ public static partial class Effects
             }
         );
 
+    /// <summary>Faint lines that rush by all around a cruising ship.</summary>
+    public static ParticleEffect Slipstream() =>
+        Cued(
+            "Slipstream",
+            Backward(Pale(Plasma), length: 170, life: 0.6f) with
+            {
+                Rate = 90,
+                Offset = new(0, 0, 90),
+                Radius = 70,
+                Size = (0.15f, 0.35f),
+                Streak = 0.09f,
+                Colors = Swelling(Pale(Plasma), 0.55f),
+            }
+        );
+
     /// <summary>Fire and smoke behind a rocket.</summary>
     public static ParticleEffect RocketTrail() =>
         Playing(

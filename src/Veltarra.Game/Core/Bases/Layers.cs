@@ -14,6 +14,11 @@ public static class Layers
     /// <summary>Models that are drawn only into a window of the interface.</summary>
     public static Layer Preview => new(5);
 
+    public static Layer Loot => new(6);
+    public static Layer Collector => new(7);
+    public static Layer Projectiles => new(8);
+    public static Layer Debris => new(9);
+
     /// <summary>A layer by the name that data uses for it. An unknown name is logged and gives the default.</summary>
     public static Layer Named(string name)
     {
@@ -25,6 +30,10 @@ public static class Layers
             nameof(Asteroids) => Asteroids,
             nameof(Editor) => Editor,
             nameof(Preview) => Preview,
+            nameof(Loot) => Loot,
+            nameof(Collector) => Collector,
+            nameof(Projectiles) => Projectiles,
+            nameof(Debris) => Debris,
             _ => null,
         };
         if (layer is null)

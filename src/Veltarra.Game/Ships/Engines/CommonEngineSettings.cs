@@ -8,7 +8,7 @@ public sealed class CommonEngineSettings : AssetSingleton<CommonEngineSettings>
     public float changeTiltSpeed = 2.5f;
     public float boostSpeedMultiplier = 1.5f;
     public float boostRecoveryTime = 0.25f;
-    public Template<SceneObject>? boostExhaustTemplate;
+    public required Template<ParticleEffect> boostExhaustTemplate;
     public float speedForMinInertia = 200;
     public float inertia = 0.01f;
     public Curve inertiaMultiplierBySpeed = Curve.Constant(1);
@@ -19,7 +19,7 @@ public sealed class CommonEngineSettings : AssetSingleton<CommonEngineSettings>
     public static float ChangeTiltSpeed => Current.changeTiltSpeed;
     public static float BoostSpeedMultiplier => Current.boostSpeedMultiplier;
     public static float BoostRecoveryTime => Current.boostRecoveryTime;
-    public static Template<SceneObject>? BoostExhaustTemplate => Current.boostExhaustTemplate;
+    public static Template<ParticleEffect> BoostExhaustTemplate => Current.boostExhaustTemplate;
     public static float FuelComsumeMultiplier => Current.fuelComsumeMultiplier;
 
     /// <summary>Seconds that a ship at this speed takes to shed one unit of it.</summary>

@@ -7,7 +7,7 @@ public sealed class MainEngineData() : ShipEquipmentData(ShipEquipmentType.engin
     /// <summary>Seconds of boost in a full charge.</summary>
     public float boostCharge = 5;
     public float speedRotation = 45;
-    public Template<SceneObject>? exhaustTemplate;
+    public required Template<ParticleEffect> exhaustTemplate;
 
     protected override IEnumerable<(string, string)> Parameters =>
         [Line("EquipParam_moveSpeed", moveSpeed), Line("EquipParam_boostCharge", boostCharge)];

@@ -8,12 +8,10 @@ public sealed class ShipData : SettingsAsset
     public int price = 10000;
     public int cargoHold;
     public float health;
-
-    [Saved]
-    private Template<SceneObject>? shipTemplate;
+    public required Template<ShipController> shipTemplate;
 
     /// <summary>The ship's look without its behaviour, for berths and shop windows.</summary>
-    public Template<SceneObject>? visualTemplate;
+    public required Template<SceneObject> visualTemplate;
     public Sprite? icon;
     public string nameKey = "";
     public WeaponSlotData[] mainWeaponSlotDatas = [];
@@ -26,7 +24,14 @@ public sealed class ShipData : SettingsAsset
     public int dronePointCount = 1;
 
     public string NameShip => LocalizationManager.Localize(nameKey);
-    public Template<SceneObject>? ShipTemplate => shipTemplate;
+
+    /// <summary>A ship under its pilot, still without a record: call <see cref="ShipController.Init"/> next.</summary>
+    public ShipController CreateShip(Vector3 position, Quaternion rotation, SceneObject parent, string layerName)
+    {
+        var ship = shipTemplate.Instantiate(position, rotation, parent);
+        ship.SceneObject.Layer = Layers.Named(layerName);
+        return ship;
+    }
 
     protected override void OnLoaded()
     {

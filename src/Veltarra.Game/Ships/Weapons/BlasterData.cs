@@ -5,8 +5,8 @@ public sealed class BlasterData() : MainWeaponData(ShipEquipmentType.blaster)
 {
     /// <summary>Shots a second.</summary>
     public float RateOfFire;
-    public Template<SceneObject>? ShotParticle;
-    public Template<SceneObject>? ProjectileTemplate;
+    public required Template<ParticleEffect> ShotParticle;
+    public required Template<KineticBullet> ProjectileTemplate;
 
     protected override IEnumerable<(string, string)> Parameters =>
         [.. base.Parameters, Line("EquipParam_rateOfFire", RateOfFire)];

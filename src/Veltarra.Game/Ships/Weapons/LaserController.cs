@@ -83,7 +83,7 @@ public sealed class LaserController : MainWeaponControllerBase
     private void Bite(SceneObject target)
     {
         setHitTimer = HitInterval;
-        if (!target.IsInside(_shooter.SceneObject))
+        if (target != _shooter.SceneObject && !target.IsInside(_shooter.SceneObject))
             target.GetInParents<BaseHealth>()?.SetDamage(Damage * HitInterval, armotPiercing, _damageType, _shooter);
     }
 }

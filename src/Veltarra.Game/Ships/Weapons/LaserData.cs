@@ -3,5 +3,5 @@ namespace Veltarra.Game.Ships;
 /// <summary>A beam whose damage is that of one second on the target.</summary>
 public sealed class LaserData() : MainWeaponData(ShipEquipmentType.laser)
 {
-    public Template<SceneObject>? laserTemplate;
+    public required Template<Laser> laserTemplate;
 }

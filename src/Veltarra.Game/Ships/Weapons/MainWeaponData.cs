@@ -6,8 +6,8 @@ public abstract class MainWeaponData(ShipEquipmentType type) : ShipEquipmentData
 
     /// <summary>Energy drawn by a second of fire.</summary>
     public float EnergySpend;
-    public SoundClip? FireSound;
-    public Template<SceneObject>? controller;
+    public required SoundClip FireSound;
+    public required Template<MainWeaponControllerBase> controller;
 
     public DamageType DamageType => damage.DamageType;
 
