@@ -34,6 +34,6 @@ public static class VeltarraGame
     private static ContentForms Forms() =>
         new ContentForms(typeof(GameManager).Assembly, typeof(VeltarraGame).Assembly)
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
-            .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All])
+            .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
             .AddDataForms();
 }

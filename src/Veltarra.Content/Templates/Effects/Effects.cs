@@ -6,6 +6,9 @@ namespace Veltarra.Content.Templates;
 /// </summary>
 public static partial class Effects
 {
+    /// <summary>The seconds after which every burst is over.</summary>
+    public const float LongestBurst = 2.5f;
+
     public static readonly Color Fire = Color.Hex(0xFF8A2E);
     public static readonly Color Plasma = Color.Hex(0x3FB4FF);
 
@@ -21,6 +24,14 @@ public static partial class Effects
         effect.Placement.LocalScale = new Vector3(scale);
         parent.AddChild(effect.SceneObject);
         return effect;
+    }
+
+    /// <summary>Puts a brief effect in play by itself, and clears it away afterwards.</summary>
+    public static SceneObject PlayOnceAt(this ParticleEffect effect, Vector3 position)
+    {
+        effect.Placement.LocalPosition = position;
+        effect.SceneObject.Add(new DestroyByDelay { delay = LongestBurst });
+        return Stage.Add(effect.SceneObject);
     }
 
     /// <summary>An effect that waits until it is played.</summary>

@@ -50,5 +50,13 @@ internal sealed class EngineFeel(PlayersShipController pilot) : Component
             loop.Stop();
     }
 
-    private SoundSource Loop(SoundClip clip) => SceneObject.Add(new SoundSource { Clip = clip, Loop = true, FadeTime = 0.3f });
+    private SoundSource Loop(SoundClip clip) =>
+        SceneObject.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Loop = true,
+                FadeTime = 0.3f,
+            }
+        );
 }

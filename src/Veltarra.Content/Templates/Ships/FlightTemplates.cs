@@ -44,7 +44,13 @@ public static class FlightTemplates
         view.AddChild("Camera").Add(new Camera { Far = 1500, Mask = ~LayerMask.Of(Layers.Preview, Layers.Editor) });
 
         var sky = view.AddChild("Sky");
-        sky.Add(new Backdrop { Sky = Skies.Belt, ScrollFloats = (MissionBackgroundMover.ScrollX, MissionBackgroundMover.ScrollZ) });
+        sky.Add(
+            new Backdrop
+            {
+                Sky = Skies.Belt,
+                ScrollFloats = (MissionBackgroundMover.ScrollX, MissionBackgroundMover.ScrollZ),
+            }
+        );
         sky.Add(new MissionBackgroundMover());
 
         return view.Add(
@@ -66,6 +72,8 @@ public static class FlightTemplates
     {
         var sphere = pilot.AddChild("Collector");
         (sphere.Tag, sphere.Layer) = (Tags.Collector, Layers.Collector);
-        return sphere.Add(new Collector { trigger = sphere.Add(new SphereCollider { IsTrigger = true }), _layerMask = Layers.Loot });
+        return sphere.Add(
+            new Collector { trigger = sphere.Add(new SphereCollider { IsTrigger = true }), _layerMask = Layers.Loot }
+        );
     }
 }

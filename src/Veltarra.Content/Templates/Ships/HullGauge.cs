@@ -50,5 +50,14 @@ internal sealed class HullGauge : Component
     }
 
     private static Image Half(Color color) =>
-        Kit.Element("Arc", new Image { Sprite = Icons.Ring, Color = color, Fill = ImageFill.Anticlockwise, FillAmount = 0.5f });
+        Kit.Element(
+            "Arc",
+            new Image
+            {
+                Sprite = Icons.Ring,
+                Color = color,
+                Fill = ImageFill.Anticlockwise,
+                FillAmount = 0.5f,
+            }
+        );
 }

@@ -26,7 +26,12 @@ public sealed class ShipLook(ShipModel model, ShipController ship, SoundSource h
 
     protected override void OnCreated()
     {
-        wakes = [.. model.Exhausts.Select(exhaust => SceneObject.AddEffect(Effects.Wake(Color.Clear, 2.4f * exhaust.Radius), exhaust.Position))];
+        wakes =
+        [
+            .. model.Exhausts.Select(exhaust =>
+                SceneObject.AddEffect(Effects.Wake(Color.Clear, 2.4f * exhaust.Radius), exhaust.Position)
+            ),
+        ];
         ship.shipHealth.OnGetDamage += Flinch;
     }
 

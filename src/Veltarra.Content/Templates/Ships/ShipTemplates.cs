@@ -19,13 +19,18 @@ public static class ShipTemplates
 
     private static readonly uint[] FlamesByTier = [0x3FB4FF, 0x3FE8D8, 0x6F8CFF, 0xC07CFF, 0xFFB04F];
 
-    private static readonly Template<SceneObject> Shattering = Template.Of("Shattering", () => Effects.Debris().SceneObject);
+    private static readonly Template<SceneObject> Shattering = Template.Of(
+        "Shattering",
+        () => Effects.Debris().SceneObject
+    );
 
     public static IEnumerable<Template> All =>
         [
             .. ShipModels.All.Select(model => Template.Of(model.Key, () => Ship(model))),
             .. ShipModels.All.Select(model => Template.Of($"{model.Key}Display", () => Hull(model).SceneObject)),
-            .. FlamesByTier.Select((flame, i) => Template.Of($"Exhaust_{i + 1}", () => Effects.Exhaust(Color.Hex(flame)))),
+            .. FlamesByTier.Select(
+                (flame, i) => Template.Of($"Exhaust_{i + 1}", () => Effects.Exhaust(Color.Hex(flame)))
+            ),
             Template.Of("BoostFlame", () => Effects.Boost(Color.Hex(0x9FDCFF))),
         ];
 
@@ -40,17 +45,32 @@ public static class ShipTemplates
 
         var bounds = model.Collider;
         var nose = bounds.Center.Z + bounds.Extents.Z;
-        var nozzles = model.Exhausts.Select(exhaust => Mount(ship, "Nozzle", exhaust.Position, exhaust.Radius)).ToArray();
+        var nozzles = model
+            .Exhausts.Select(exhaust => Mount(ship, "Nozzle", exhaust.Position, exhaust.Radius))
+            .ToArray();
         var gauge = ship.Add(new HullGauge(bounds.Extents.XZ.Length()));
         var controller = ship.Add(
             new ShipController
             {
                 physicalData = Physique(ship, bounds.Size.X, nose),
-                shipHealth = ship.Add(new ShipHealth { ExplodeObject = Template.Of("Wreck", () => Wreck(bounds)), healthBar = gauge.Arc, timeToInvisible = 3 }),
+                shipHealth = ship.Add(
+                    new ShipHealth
+                    {
+                        ExplodeObject = Template.Of("Wreck", () => Wreck(bounds)),
+                        healthBar = gauge.Arc,
+                        timeToInvisible = 3,
+                    }
+                ),
                 firePoints = [.. model.FirePoints.Select(point => Mount(ship, "Gun", point))],
                 dronePoints = [.. model.DronePoints.Select(point => Mount(ship, "Drone", point))],
                 additionalWeaponFirePoint = Mount(ship, "Launcher", new(0, 0, nose)),
-                engine = ship.Add(new MainEngine { boost = ship.Add(new BoostEngine { emissionPoints = nozzles }), emissionPoints = nozzles }),
+                engine = ship.Add(
+                    new MainEngine
+                    {
+                        boost = ship.Add(new BoostEngine { emissionPoints = nozzles }),
+                        emissionPoints = nozzles,
+                    }
+                ),
             }
         );
         ship.Add(new ShipLook(model, controller, ship.AddWorldSound(Sfx.HullHit)));
@@ -107,7 +127,12 @@ public static class ShipTemplates
 
     private static Body WreckPiece(SceneObject wreck, Bounds hull, float size)
     {
-        var piece = Mount(wreck, "Piece", Rng.OnUnitSphere * hull.Extents * 0.6f, size * Rng.Range(0.9f, 1.7f)).SceneObject;
+        var piece = Mount(
+            wreck,
+            "Piece",
+            Rng.OnUnitSphere * hull.Extents * 0.6f,
+            size * Rng.Range(0.9f, 1.7f)
+        ).SceneObject;
         piece.Layer = Layers.Debris;
         piece.Placement.LocalRotation = Rng.Rotation;
         piece.Add(new MeshRenderer { Mesh = LootModels.HullDebris.Mesh });

@@ -17,7 +17,11 @@ public static class WeaponTemplates
     public static LayerMask Solids => LayerMask.Of(Layers.Default, Layers.Asteroids, Layers.NPC, Layers.Player);
 
     public static IEnumerable<Template> All =>
-        [Template.Of("LaserGun", LaserGun), Template.Of("BlasterGun", BlasterGun), .. Enumerable.Range(1, ColorsByTier.Length).SelectMany(OfTier)];
+        [
+            Template.Of("LaserGun", LaserGun),
+            Template.Of("BlasterGun", BlasterGun),
+            .. Enumerable.Range(1, ColorsByTier.Length).SelectMany(OfTier),
+        ];
 
     private static IEnumerable<Template> OfTier(int tier)
     {
@@ -27,7 +31,10 @@ public static class WeaponTemplates
         yield return Template.Of($"Bolt_{tier}", () => Bolt(color, size));
         yield return Template.Of($"MuzzleFlash_{tier}", () => Effects.MuzzleFlash(color));
         if (tier >= FirstLanceTier)
-            yield return Template.Of($"LanceBeam_{tier}", () => Beam(Color.Lerp(color, Color.White, 0.3f), 2.8f * size));
+            yield return Template.Of(
+                $"LanceBeam_{tier}",
+                () => Beam(Color.Lerp(color, Color.White, 0.3f), 2.8f * size)
+            );
     }
 
     private static LaserController LaserGun()
@@ -35,7 +42,14 @@ public static class WeaponTemplates
         var gun = new SceneObject("Laser");
         var hum = gun.AddWorldSound(clip: null, loop: true);
         hum.FadeTime = 0.05f;
-        return gun.Add(new LaserController { _fireSound = hum, hitMask = Solids, maxDist = LaserRange });
+        return gun.Add(
+            new LaserController
+            {
+                _fireSound = hum,
+                hitMask = Solids,
+                maxDist = LaserRange,
+            }
+        );
     }
 
     private static BlasterController BlasterGun()
@@ -72,6 +86,8 @@ public static class WeaponTemplates
         bolt.Layer = Layers.Projectiles;
         bolt.Add(new SphereCollider { Radius = 0.8f });
         bolt.Add(new ImpactSparks(color));
-        return bolt.Add(new KineticBullet { speedMove = BoltSpeed, thisBody = bolt.Add(new Body { IsProjectile = true }) });
+        return bolt.Add(
+            new KineticBullet { speedMove = BoltSpeed, thisBody = bolt.Add(new Body { IsProjectile = true }) }
+        );
     }
 }

@@ -87,7 +87,9 @@ public sealed partial class Asteroid : AreaObject, IAreaObject
         if (other.SceneObject.Tag != Tags.Ship)
             return;
 
-        other.Require<BaseHealth>().SetDamage(asteroidData.GetDamage(NormSize), float.MaxValue, DamageType.common, null);
+        other
+            .Require<BaseHealth>()
+            .SetDamage(asteroidData.GetDamage(NormSize), float.MaxValue, DamageType.common, null);
         createLoot = false;
         health.Dead(null);
     }

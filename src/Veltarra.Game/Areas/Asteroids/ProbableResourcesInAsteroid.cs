@@ -45,7 +45,11 @@ public sealed class ProbableResourceInAsteroid
 }
 
 /// <summary>The pieces of one resource that an asteroid still holds.</summary>
-public sealed class ResourceInAsteroid(ItemBatchWithData itemBatch, AdditionDropData[] additionDropDatas, int rarityLevel)
+public sealed class ResourceInAsteroid(
+    ItemBatchWithData itemBatch,
+    AdditionDropData[] additionDropDatas,
+    int rarityLevel
+)
 {
     public readonly ItemBatchWithData itemBatch = itemBatch;
     public readonly AdditionDropData[] additionDropDatas = additionDropDatas;

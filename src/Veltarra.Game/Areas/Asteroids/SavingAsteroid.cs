@@ -5,7 +5,8 @@ public sealed class SavingAsteroid : SavingObject<AsteroidSaveData>
 {
     public Asteroid AsteroidComponent => field ??= Require<Asteroid>();
 
-    private static List<SaveDataElement<AsteroidSaveData>> Saved => MissionManager.Current.currentSaveData.savedAsteroids;
+    private static List<SaveDataElement<AsteroidSaveData>> Saved =>
+        MissionManager.Current.currentSaveData.savedAsteroids;
 
     public void RedrawData(bool destroyed)
     {

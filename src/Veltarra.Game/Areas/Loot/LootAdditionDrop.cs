@@ -6,7 +6,9 @@ public sealed class LootAdditionDrop : SettingsAsset
     public List<PossibleLootDrop> possibleDrops = [];
 
     public void AddAdditionalDrops(List<ItemBatchWithData> batches) =>
-        batches.AddRange(possibleDrops.Where(drop => drop.CheckDrop()).Select(drop => drop.GetDrop()).Where(batch => batch.count > 0));
+        batches.AddRange(
+            possibleDrops.Where(drop => drop.CheckDrop()).Select(drop => drop.GetDrop()).Where(batch => batch.count > 0)
+        );
 }
 
 public sealed class PossibleLootDrop

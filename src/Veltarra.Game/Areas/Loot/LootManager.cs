@@ -14,7 +14,8 @@ public sealed class LootManager : SceneSingleton<LootManager>
     private IEnumerable<Loot> InCollector => loots.Where(loot => loot.inPlayerCollector && !loot.IsDoomed);
 
     /// <summary>The thrown-out cargo within reach, if there is any.</summary>
-    public static LootFromPlayer? GetPlayersLootInCollector() => Current.InCollector.OfType<LootFromPlayer>().FirstOrDefault();
+    public static LootFromPlayer? GetPlayersLootInCollector() =>
+        Current.InCollector.OfType<LootFromPlayer>().FirstOrDefault();
 
     /// <summary>Offers the pieces within reach to the collector again, for when room has been made.</summary>
     public static void CheckStartMagnetting()
@@ -41,7 +42,9 @@ public sealed class LootManager : SceneSingleton<LootManager>
     }
 
     public void RedrawMarker() =>
-        OnMarkerRedrawn.Invoke(loots.Exists(static loot => loot is { inPlayerCollector: true, autocollectable: true, magneted: false }));
+        OnMarkerRedrawn.Invoke(
+            loots.Exists(static loot => loot is { inPlayerCollector: true, autocollectable: true, magneted: false })
+        );
 
     /// <summary>One new batch for each item within reach.</summary>
     public List<ItemBatchWithData> GetLootsInCollector() =>

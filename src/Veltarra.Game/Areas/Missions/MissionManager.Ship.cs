@@ -24,7 +24,9 @@ public sealed partial class MissionManager
     private void InitializePlayerShip(bool controllAllowed)
     {
         var (record, pose) = (GameInfo.CurrentShip, player.Placement);
-        var ship = record.Type.CreateShip(pose.Position, pose.Rotation, player.SceneObject, nameof(Layers.Player)).Init(record);
+        var ship = record
+            .Type.CreateShip(pose.Position, pose.Rotation, player.SceneObject, nameof(Layers.Player))
+            .Init(record);
         player.SetShip(ship);
         ship.SceneObject.SetActive(true);
         player.controllAllowed = controllAllowed;

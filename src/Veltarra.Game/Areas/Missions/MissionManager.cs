@@ -89,7 +89,9 @@ public sealed partial class MissionManager : Component
 
     /// <summary>For the scene's builder: lists every asteroid under those objects.</summary>
     public void GetAsteroidsSavingComponents(IEnumerable<SceneObject> fields) =>
-        savingAsteroids = [.. fields.SelectMany(group => group.GetAllInChildren<SavingAsteroid>(includeInactive: true))];
+        savingAsteroids = [
+            .. fields.SelectMany(group => group.GetAllInChildren<SavingAsteroid>(includeInactive: true)),
+        ];
 
     protected override void OnCreated()
     {

@@ -65,7 +65,11 @@ public sealed class ZoneShape
     }
 
     private (Vector2 A, Vector2 B, Vector2 C) Corners(int triangle) =>
-        (vertices[triangles[triangle * 3]], vertices[triangles[triangle * 3 + 1]], vertices[triangles[triangle * 3 + 2]]);
+        (
+            vertices[triangles[triangle * 3]],
+            vertices[triangles[triangle * 3 + 1]],
+            vertices[triangles[triangle * 3 + 2]]
+        );
 
     private bool IsInTriangle(Vector2 point, int triangle)
     {

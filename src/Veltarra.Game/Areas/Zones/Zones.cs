@@ -21,7 +21,14 @@ public sealed class Zones : Component
                 var center = new Vector3(width * FromMiddle(column), 0, -depth * FromMiddle(row));
                 var sector = SceneObject.AddChild($"{(char)('A' + column)}{row + 1}", center);
                 sector.Layer = Layers.Editor;
-                sector.Add(new Zone { key = sector.Name, shape = shape, generateSprite = false });
+                sector.Add(
+                    new Zone
+                    {
+                        key = sector.Name,
+                        shape = shape,
+                        generateSprite = false,
+                    }
+                );
                 zones.Add(sector);
             }
         }

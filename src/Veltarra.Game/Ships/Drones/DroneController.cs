@@ -36,7 +36,9 @@ public sealed class DroneController : Component
     private void SetDatas(DroneData data)
     {
         var (ship, weapon) = (_shipController, data.weaponData);
-        _weaponController = weapon.controller.Instantiate(SceneObject).Init(ship, ship, weapon, ship.SaveData.micromodulesValues);
+        _weaponController = weapon
+            .controller.Instantiate(SceneObject)
+            .Init(ship, ship, weapon, ship.SaveData.micromodulesValues);
         _side = FindSide();
         _hitMask = weapon.DamageType switch
         {

@@ -108,5 +108,8 @@ public sealed partial class MainEngine
     }
 
     private float GetCruiseEngineSpeed() =>
-        curCruiseEngineSpeed = MathF.Min(curCruiseEngineSpeed + cruiseEngineSpeedAxelerate * Clock.StepTime, speedMoveCruiseEngine);
+        curCruiseEngineSpeed = MathF.Min(
+            curCruiseEngineSpeed + cruiseEngineSpeedAxelerate * Clock.StepTime,
+            speedMoveCruiseEngine
+        );
 }

@@ -35,7 +35,14 @@ public sealed partial class MainEngine : Component
         set => boost.OnChangeCharge = value;
     }
 
-    public void SetDatas(IFuelable tank, MainEngineData main, CruiseEngineData? cruise, int mainSlotTier, int cruiseSlotTier, ShipClass shipClass)
+    public void SetDatas(
+        IFuelable tank,
+        MainEngineData main,
+        CruiseEngineData? cruise,
+        int mainSlotTier,
+        int cruiseSlotTier,
+        ShipClass shipClass
+    )
     {
         fuelTank = tank;
         if (cruise is not null)
@@ -104,7 +111,11 @@ public sealed partial class MainEngine : Component
     private float WithInertia(float speed) =>
         speed >= EvaluatedSpeedMove
             ? speed
-            : Scalar.MoveTowards(EvaluatedSpeedMove, speed, Clock.StepTime / CommonEngineSettings.GetMoveInertia(EvaluatedSpeedMove));
+            : Scalar.MoveTowards(
+                EvaluatedSpeedMove,
+                speed,
+                Clock.StepTime / CommonEngineSettings.GetMoveInertia(EvaluatedSpeedMove)
+            );
 
     private void ShapeExhausts()
     {

@@ -18,9 +18,19 @@ public abstract class AdditionalEquipmentControllerBase : Component
         set => itemSaveData.cooldown = value;
     }
 
-    public AdditionalEquipmentControllerBase Init(ShipController ship, AdditionalEquipmentData equipData, AdditionalEquipmentSaveData equipSaveData, ShipMicromodulesValues micromodulesValues)
+    public AdditionalEquipmentControllerBase Init(
+        ShipController ship,
+        AdditionalEquipmentData equipData,
+        AdditionalEquipmentSaveData equipSaveData,
+        ShipMicromodulesValues micromodulesValues
+    )
     {
-        (shipController, data, itemSaveData, _micromodulesValues) = (ship, equipData, equipSaveData, micromodulesValues);
+        (shipController, data, itemSaveData, _micromodulesValues) = (
+            ship,
+            equipData,
+            equipSaveData,
+            micromodulesValues
+        );
 
         // A save can catch the value just below 0, and that too needs a tick to come to rest.
         if (CurCoolDown != 0)

@@ -27,7 +27,10 @@ public sealed class FieldOfView : Component
         {
             var angle = steps == 0 ? heading : heading - ViewAngle / 2 + ViewAngle / steps * i;
             var direction = DirectionFromAngle(angle, isGlobal: true);
-            if (Probe.Ray(origin, direction, out var hit, ViewRadius, _targetMask, triggers: false) && hit.Distance < nearest)
+            if (
+                Probe.Ray(origin, direction, out var hit, ViewRadius, _targetMask, triggers: false)
+                && hit.Distance < nearest
+            )
                 (nearest, SelectedTarget) = (hit.Distance, hit.Point);
         }
 

@@ -155,7 +155,13 @@ public sealed partial class PlayersShipController : ControllerBase, IRoadUser, I
     private void Steer()
     {
         var hasXfuel = BuffsManager.Current.CheckHaveBuffByKey(BuffData.XfuelKey);
-        ShipEngine.Move(thisRigidbody, joystickMove.horizontalValue, joystickMove.verticalValue, shipController, hasXfuel);
+        ShipEngine.Move(
+            thisRigidbody,
+            joystickMove.horizontalValue,
+            joystickMove.verticalValue,
+            shipController,
+            hasXfuel
+        );
         if (joystickMove.verticalValue > BrakingPull)
             return;
 

@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Ships;
 
 /// <summary>A ship in an area: hull, engine, generator and guns, all built from its record.</summary>
-public sealed class ShipController : Component, IShooter, IFuelable
+public sealed partial class ShipController : Component, IShooter, IFuelable
 {
     public required ShipPhysicalData physicalData;
     public required ShipHealth shipHealth;
@@ -69,7 +69,14 @@ public sealed class ShipController : Component, IShooter, IFuelable
         FitAdditionalEquipment();
         FitWeapons();
         FitDrones();
-        engine.SetDatas(this, SaveData.MainEngineData, SaveData.CruiseEngineData, ShipData.mainEngineSlotData.tier, ShipData.cruiseEngineSlotData.tier, ShipData.shipClass);
+        engine.SetDatas(
+            this,
+            SaveData.MainEngineData,
+            SaveData.CruiseEngineData,
+            ShipData.mainEngineSlotData.tier,
+            ShipData.cruiseEngineSlotData.tier,
+            ShipData.shipClass
+        );
         Generator = new GeneratorController(SaveData.GeneratorData, ShipData.generatorSlotData.tier);
     }
 

@@ -21,7 +21,19 @@ public sealed class BlasterController : MainWeaponControllerBase, IHasRateOfFire
         _shotParticle?.Play();
         var direction = Aim.DirectionFrom(Placement, targetPoint);
         var shipSpeed = _shipController.engine.EvaluatedSpeedMove;
-        _poolKineticBullet.GetObject().SetInfo(Placement.Position, direction, maxDist, true, Damage, shipSpeed, _shooter, _damageType, armotPiercing);
+        _poolKineticBullet
+            .GetObject()
+            .SetInfo(
+                Placement.Position,
+                direction,
+                maxDist,
+                true,
+                Damage,
+                shipSpeed,
+                _shooter,
+                _damageType,
+                armotPiercing
+            );
         _fireSound.Play();
         generator.SpendEnergy(EnergySpendPerShot);
     }

@@ -19,7 +19,17 @@ public sealed class KineticBullet : Component
     public float TotalMaxDist { get; private set; }
 
     /// <summary>The ship's speed adds to the bullet's speed and range alike, so every bullet flies equally long.</summary>
-    public void SetInfo(Vector3 position, Vector3 direction, float maxDist, bool enabled, float damage, float shipSpeed, IShooter? shooter, DamageType damageType, float armotPiercing)
+    public void SetInfo(
+        Vector3 position,
+        Vector3 direction,
+        float maxDist,
+        bool enabled,
+        float damage,
+        float shipSpeed,
+        IShooter? shooter,
+        DamageType damageType,
+        float armotPiercing
+    )
     {
         TotalSpeedMove = speedMove + shipSpeed;
         TotalMaxDist = TotalSpeedMove / speedMove * maxDist;

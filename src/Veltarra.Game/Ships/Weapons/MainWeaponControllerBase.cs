@@ -31,7 +31,12 @@ public abstract class MainWeaponControllerBase : Component
 
     protected abstract float DamageBonus { get; }
 
-    public MainWeaponControllerBase Init(ShipController ship, IShooter shooter, MainWeaponData data, ShipMicromodulesValues micromodulesValues)
+    public MainWeaponControllerBase Init(
+        ShipController ship,
+        IShooter shooter,
+        MainWeaponData data,
+        ShipMicromodulesValues micromodulesValues
+    )
     {
         (_shipController, _shooter, _micromodulesValues) = (ship, shooter, micromodulesValues);
         (Damage, _damageType, armotPiercing) = (data.damage.Damage, data.DamageType, data.damage.ArmorPiercing);

@@ -43,7 +43,8 @@ public sealed class PoolKineticBullet : Component
 
     private KineticBullet Grow()
     {
-        var bullet = poolPrefab?.Instantiate() ?? throw new InvalidOperationException($"{this} has no bullet template.");
+        var bullet =
+            poolPrefab?.Instantiate() ?? throw new InvalidOperationException($"{this} has no bullet template.");
         bullet.SetIgnoreColliders(rootColliders);
         bullet.SceneObject.SetActive(false);
         poolObjects.Add(bullet);

@@ -160,6 +160,7 @@ public sealed class SharedRulesTests : IDisposable
         public Pool? ParentPool { get; set; }
         public string Key { get; init; } = "";
         public string Type { get; set; } = "";
+        public SceneObject ThisSceneObject => SceneObject;
         public Placement ThisTransform => Placement;
 
         public void RealesePoolObject() => ParentPool!.Release(this);
