@@ -44,7 +44,9 @@ public class Loot : Component
         bool autocollectable = true,
         ITakeCargo? creator = null
     ) =>
-        batch.data.LootPrefab.Instantiate(position, rotation).Init([batch], autocollectable, creator, batch.data.Color1, batch.data.Color2);
+        batch
+            .data.LootPrefab.Instantiate(position, rotation)
+            .Init([batch], autocollectable, creator, batch.data.Color1, batch.data.Color2);
 
     /// <param name="creator">Cannot take the piece back by touch.</param>
     public virtual Loot Init(List<ItemBatchWithData> items, bool autocollectable, ITakeCargo? creator)
@@ -54,7 +56,13 @@ public class Loot : Component
         return this;
     }
 
-    public Loot Init(List<ItemBatchWithData> items, bool autocollectable, ITakeCargo? creator, Color color1, Color color2)
+    public Loot Init(
+        List<ItemBatchWithData> items,
+        bool autocollectable,
+        ITakeCargo? creator,
+        Color color1,
+        Color color2
+    )
     {
         Paint(color1, color2);
         return Init(items, autocollectable, creator);
@@ -98,7 +106,9 @@ public class Loot : Component
         // The piece keeps the same speed on screen however fast the game runs.
         var timeScale = Clock.TimeScale == 0 ? 1 : Clock.TimeScale;
         thisRigidbody.AddForce((Rng.OnUnitSphere with { Y = 0 }) * (force / timeScale * Rng.Range(0.8f, 1)));
-        thisRigidbody.AddTorque(new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)) * (torque / timeScale));
+        thisRigidbody.AddTorque(
+            new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1)) * (torque / timeScale)
+        );
         Repeat(DestroyCoroutine, DespawnInterval, DespawnInterval);
     }
 
