@@ -13,6 +13,7 @@ internal static class KeyPositions
             41 => Key.Escape,
             43 => Key.Tab,
             44 => Key.Space,
+            53 => Key.BackQuote,
             79 => Key.Right,
             80 => Key.Left,
             81 => Key.Down,

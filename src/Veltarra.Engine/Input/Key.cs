@@ -47,6 +47,7 @@ public enum Key
     Enter,
     Escape,
     Tab,
+    BackQuote,
     LeftShift,
     RightShift,
     LeftControl,

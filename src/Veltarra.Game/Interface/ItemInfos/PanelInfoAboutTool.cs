@@ -1,0 +1,6 @@
+namespace Veltarra.Game.Interface;
+
+public sealed class PanelInfoAboutTool : ItemInfoPanel
+{
+    public void ShowPanel(ToolData toolData) => Show(toolData, $"{StockOf(toolData)}\n{toolData.Description}");
+}

@@ -1,0 +1,40 @@
+namespace Veltarra.Game.Interface;
+
+/// <summary>Answers a click on any item with the window that suits it.</summary>
+public sealed class PopupAbout : Component
+{
+    public required PanelInfoAboutNeededItem itemInfo;
+    public required PanelInfoAboutTool toolInfo;
+    public required PanelInfoAboutQuestItem questItemInfo;
+
+    /// <param name="isRequired">The click came from a list of things that are needed.</param>
+    public void ShowPopup(ItemBatchWithData batch, bool isRequired, Action? onIndustryClosed)
+    {
+        switch (batch.data)
+        {
+            case ResourceData:
+                itemInfo.ShowPanel(batch, isRequired, onIndustryClosed);
+                break;
+            case ToolData tool:
+                toolInfo.ShowPanel(tool);
+                break;
+            case QuestItemData questItem:
+                questItemInfo.ShowPanel(questItem);
+                break;
+        }
+    }
+
+    public void ShowPopupWithoutCallback(ItemBatchWithData batch, bool isRequired) => ShowPopup(batch, isRequired, null);
+
+    protected override void OnCreated()
+    {
+        EventManager.OnShowItemPopup += ShowPopupWithoutCallback;
+        EventManager.OnShowItemPopupWithCallback += ShowPopup;
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventManager.OnShowItemPopup -= ShowPopupWithoutCallback;
+        EventManager.OnShowItemPopupWithCallback -= ShowPopup;
+    }
+}
