@@ -1,0 +1,41 @@
+using Veltarra.Content.Scenes;
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Content.Screens;
+
+/// <summary>The interface that every scene shares. On each canvas, a later window lies over an earlier one.</summary>
+public static class InterfaceRoot
+{
+    public static SceneObject Build()
+    {
+        var saving = SettingsScreen.SavingView();
+        var news = NewsScreen.Build();
+        var ui = new GeneralUI
+        {
+            topPanel = TopBar.Build(news.openMessageButton),
+            menuPanel = SettingsScreen.Build(saving, news.OpenPanel),
+            teleportPanel = Questions.Teleport(),
+            donatesShop = ShopScreen.Build(),
+            panelMessage = MessageStrip.Build(),
+        };
+
+        var root = Roots.Of(ui);
+        Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
+        Add(
+            CanvasOrder.SharedWindows,
+            "Shared windows",
+            ui.teleportPanel,
+            ui.donatesShop,
+            ui.menuPanel,
+            news
+        );
+        Add(CanvasOrder.Popups, "Popups", ui.panelMessage, ItemPopups.Build(), Questions.YesOrNo(), saving);
+        return root;
+
+        void Add(int order, string name, params ReadOnlySpan<Node> screens)
+        {
+            var canvas = root.AddChild(Roots.Interface(name, order, screens));
+            canvas.Add(new HiddenWhileLoading(canvas.Add(new Group())));
+        }
+    }
+}

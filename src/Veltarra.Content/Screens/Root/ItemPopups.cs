@@ -1,0 +1,97 @@
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Content.Screens;
+
+/// <summary>The windows that tell what an item is, and the recipe rows that they share with the station's screens.</summary>
+public static class ItemPopups
+{
+    private const float ResourceWidth = 900;
+    private const float RecipeCell = 84;
+    private const int MostNeeds = 4;
+
+    public static PopupAbout Build()
+    {
+        var popups = new PopupAbout
+        {
+            itemInfo = Resource(),
+            toolInfo = Window(new PanelInfoAboutTool { icon = Picture(), nameText = Name(), infoText = Info() }, "Item_Tool", Sizes.Dialog),
+            questItemInfo = Window(new PanelInfoAboutQuestItem { icon = Picture(), nameText = Name(), infoText = Info() }, "Item_Quest", Sizes.Dialog),
+        };
+        return Kit.Sheet("Item popups", popups.itemInfo, popups.toolInfo, popups.questItemInfo).With(popups);
+    }
+
+    /// <summary>A column of recipes, as tall as its rows, that hides itself while it has none.</summary>
+    public static RecipesInfoList RecipeList()
+    {
+        var rows = Kit.Column().Spaced(Space.Small);
+        return rows.With(new RecipesInfoList { recipePrefab = Template.Of("Recipe", RecipeRow), content = rows.Whole });
+    }
+
+    public static RecipeInfo RecipeRow()
+    {
+        var result = Kit.CountCell(RecipeCell);
+        var time = Kit.Amount(Icons.Clock, Palette.Muted).Small();
+        var recipe = new RecipeInfo
+        {
+            producedResource = result,
+            recipeResultNumberText = result.count.Whole,
+            recipeName = Kit.Paragraph().Bold(),
+            requiredTime = time,
+            timer = time.Whole,
+            requiredResources = [.. Enumerable.Range(0, MostNeeds).Select(_ => Kit.CountCell(RecipeCell))],
+        };
+        var needs = Kit.Row([.. recipe.requiredResources]).Spaced(Space.Small);
+        return Source(result, Kit.Column(recipe.recipeName, time).Spaced(0).Grow(), needs).With(recipe);
+    }
+
+    private static PanelInfoAboutNeededItem Resource()
+    {
+        var toProduce = Kit.Primary("Item_ToProduction", icon: Icons.Industry).Aligned(Align.End);
+        var panel = new PanelInfoAboutNeededItem
+        {
+            icon = Picture(),
+            nameText = Name(),
+            infoText = Info(),
+            recipesInfoList = Sources(),
+            toProduceButton = toProduce.Whole,
+        };
+        return Window(panel, "Item_Resource", ResourceWidth, panel.recipesInfoList, toProduce.OnClick(panel.ToProduce));
+    }
+
+    private static RecipesResourcesInfoList Sources()
+    {
+        var ore = new RecipeInfoRowMaterial { producedResource = Kit.CountCell(RecipeCell) };
+        Source(ore.producedResource, Kit.Text("Item_Mined").Grow()).With(ore);
+        var rows = Kit.Column().Spaced(Space.Small);
+        var recipes = Kit.Column(Kit.Heading("Item_Recipes"), rows).Spaced(Space.Small);
+        var sources = Kit.Column(ore, recipes);
+
+        // The mining row takes its place in the column, which so needs no room kept for it.
+        return sources.With(
+            new RecipesResourcesInfoList
+            {
+                recipePrefab = Template.Of("Recipe", RecipeRow),
+                content = rows.Whole,
+                rowMaterialRecipe = ore,
+                produceRecipesList = recipes.Whole,
+                layoutGroup = sources,
+                topPaddingForNumber = 0,
+            }
+        );
+    }
+
+    private static T Window<T>(T panel, string titleKey, float width, params ReadOnlySpan<Node> more)
+        where T : ItemInfoPanel
+    {
+        var summary = Kit.Row(panel.icon, Kit.Column(panel.nameText, panel.infoText).Spaced(Space.Small).Grow());
+        return Kit.Dialog(titleKey, panel.Close, [summary.Spaced(Space.Large), .. more]).Resized(width).Marked(Icons.Info).Hidden().With(panel);
+    }
+
+    private static Row Source(params ReadOnlySpan<Node> content) => Kit.Row(content).Padded(Space.Small).Backed(Surfaces.Card);
+
+    private static Image Picture() => Kit.IconCell(size: Sizes.LargeCell);
+
+    private static Label Name() => Kit.Paragraph().Large();
+
+    private static Label Info() => Kit.Paragraph().Muted();
+}
