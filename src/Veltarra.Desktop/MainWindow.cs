@@ -119,6 +119,7 @@ internal sealed class MainWindow : Xna.Game
             TextMeasurer = Fonts.Shared,
             Log = log,
             DataPath = Machine.DataPath,
+            PhotoAlbum = new FolderAlbum(Machine.PicturesPath),
             SystemLanguage = language,
             OpenWebPage = Machine.OpenWebPage,
             Sound = SoundDevice.TryOpen(log),

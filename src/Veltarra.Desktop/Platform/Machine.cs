@@ -15,6 +15,9 @@ internal static class Machine
             "Veltarra"
         );
 
+    public static string PicturesPath { get; } =
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+
     /// <exception cref="StartException">There is no screen, or it has no OpenGL.</exception>
     public static void OpenDisplay()
     {

@@ -1,7 +1,8 @@
 namespace Veltarra.Engine.Services;
 
-/// <summary>Albums as folders inside the data folder, for which nobody's permission is needed.</summary>
-public sealed class FolderAlbum : IPhotoAlbum
+/// <summary>Albums as folders, for which nobody's permission is needed.</summary>
+/// <param name="home">Holds the albums. A relative path lies inside the data folder.</param>
+public sealed class FolderAlbum(string home = FolderAlbum.Folder) : IPhotoAlbum
 {
     public const string Folder = "Pictures";
 
@@ -11,9 +12,9 @@ public sealed class FolderAlbum : IPhotoAlbum
     public bool Save(string album, string fileName, byte[] picture)
     {
         var (stem, extension) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
-        var file = Path.Combine(Folder, album, fileName);
+        var file = Path.Combine(home, album, fileName);
         for (var number = 2; DataFolder.Exists(file); number++)
-            file = Path.Combine(Folder, album, $"{stem}-{number}{extension}");
+            file = Path.Combine(home, album, $"{stem}-{number}{extension}");
         return DataFolder.TryWrite(file, picture);
     }
 }

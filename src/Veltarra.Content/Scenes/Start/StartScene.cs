@@ -20,6 +20,9 @@ public static class StartScene
         );
         yield return TitleVista.Build();
         yield return SignIn();
+#if DEBUG
+        yield return DebugScreen.Build();
+#endif
     }
 
     private static SceneObject SignIn()

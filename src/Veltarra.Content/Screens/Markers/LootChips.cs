@@ -28,7 +28,10 @@ public static class LootChips
     private static FloatingPopupForLine Chip()
     {
         var (icon, count) = (Kit.Icon(size: ChipHeight - Space.Small - Space.Tiny), Kit.Value());
-        var body = Kit.Row(icon, count).Spaced(Space.Small).Padded(new Edges(Space.Small + Space.Tiny, 0, Space.Medium, 0)).Tall(ChipHeight);
+        var body = Kit.Row(icon, count)
+            .Spaced(Space.Small)
+            .Padded(new Edges(Space.Small + Space.Tiny, 0, Space.Medium, 0))
+            .Tall(ChipHeight);
         body.With(new Box { Style = Surfaces.Panel with { Radius = Surfaces.Round, GlowSize = 0 } });
         var chip = new FloatingPopupForLine
         {
@@ -41,11 +44,26 @@ public static class LootChips
             timeFly = 0.8f,
         };
         var swell = new Curve((0, 0), (0.3f, 1), (1, 0));
-        chip.OnAddValue.Bind(body.With(new OneShotPulsation { targetTransform = body.Placement, curve = swell, duration = 0.25f }).Pulstation);
+        chip.OnAddValue.Bind(
+            body.With(
+                new OneShotPulsation
+                {
+                    targetTransform = body.Placement,
+                    curve = swell,
+                    duration = 0.25f,
+                }
+            ).Pulstation
+        );
 
         // The slot follows the chip's width smoothly, so that its neighbours glide when it comes and goes.
         var slot = Kit.Row(body).Justified(Align.Center).Tall(ChipHeight);
-        slot.With(new ContentSizeFitterSmoothly { m_HorizontalFit = ContentSizeFitterSmoothly.FitMode.PreferredSizeSmoothly, changeSizeSpeed = new Vector2(14) });
+        slot.With(
+            new ContentSizeFitterSmoothly
+            {
+                m_HorizontalFit = ContentSizeFitterSmoothly.FitMode.PreferredSizeSmoothly,
+                changeSizeSpeed = new Vector2(14),
+            }
+        );
         return slot.With(chip);
     }
 }

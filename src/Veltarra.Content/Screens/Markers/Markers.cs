@@ -13,18 +13,43 @@ public static class Markers
         var frame = Kit.Icon(Icons.Brackets).Tinted(Palette.Accent).Stretched();
         var arrow = Kit.Icon(Icons.Play).Tinted(Palette.Accent).Stretched(TargetSize / 3);
         var pointer = UiRect.Create("Target marker").Sized(TargetSize).Holding(frame, arrow).Floating().Hidden();
-        return pointer.With(new UIMarker { pointer = pointer, frame = frame.Whole, arrow = arrow.Whole });
+        return pointer.With(
+            new UIMarker
+            {
+                pointer = pointer,
+                frame = frame.Whole,
+                arrow = arrow.Whole,
+            }
+        );
     }
 
     public static LowHealthMarker LowHealth(float size = Sizes.Icon)
     {
         var icon = Kit.Icon(Icons.Hull, size).Hidden();
-        return Kit.Row(icon).Named("Low hull").With(new LowHealthMarker { _healthWarning = icon, _warning = Palette.Amber, _criticalWarning = Palette.Bad });
+        return Kit.Row(icon)
+            .Named("Low hull")
+            .With(
+                new LowHealthMarker
+                {
+                    _healthWarning = icon,
+                    _warning = Palette.Amber,
+                    _criticalWarning = Palette.Bad,
+                }
+            );
     }
 
     public static LowFuelMarker LowFuel(float size = Sizes.Icon)
     {
         var icon = Kit.Icon(Icons.Fuel, size).Hidden();
-        return Kit.Row(icon).Named("Low fuel").With(new LowFuelMarker { _fuelWarning = icon, _warning = Palette.Amber, _criticalWarning = Palette.Bad });
+        return Kit.Row(icon)
+            .Named("Low fuel")
+            .With(
+                new LowFuelMarker
+                {
+                    _fuelWarning = icon,
+                    _warning = Palette.Amber,
+                    _criticalWarning = Palette.Bad,
+                }
+            );
     }
 }

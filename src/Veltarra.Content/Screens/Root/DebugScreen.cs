@@ -12,8 +12,15 @@ public static class DebugScreen
     public static SceneObject Build()
     {
         var (slider, scale) = (Kit.Slider(), Kit.Value("1"));
-        var window = Kit.Panel(Kit.Row(Kit.Icon(Icons.Clock), slider.Grow(), scale)).Wide(Width).Pinned(Anchor.Left, Space.Medium);
-        var panel = new DebugPanel { window = window.Whole, sliderTimeScale = slider, textTimeScale = scale };
+        var window = Kit.Panel(Kit.Row(Kit.Icon(Icons.Clock), slider.Grow(), scale))
+            .Wide(Width)
+            .Pinned(Anchor.Left, Space.Medium);
+        var panel = new DebugPanel
+        {
+            window = window.Whole,
+            sliderTimeScale = slider,
+            textTimeScale = scale,
+        };
         slider.Max = FastestTime;
         slider.Changed.Bind(panel.OnSliderTimeScale);
         return Roots.Interface("Debug", CanvasOrder.Fade + 1, window).Add(panel).SceneObject;

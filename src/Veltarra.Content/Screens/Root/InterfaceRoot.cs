@@ -21,14 +21,7 @@ public static class InterfaceRoot
 
         var root = Roots.Of(ui);
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
-        Add(
-            CanvasOrder.SharedWindows,
-            "Shared windows",
-            ui.teleportPanel,
-            ui.donatesShop,
-            ui.menuPanel,
-            news
-        );
+        Add(CanvasOrder.SharedWindows, "Shared windows", ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
         Add(CanvasOrder.Popups, "Popups", ui.panelMessage, ItemPopups.Build(), Questions.YesOrNo(), saving);
         return root;
 

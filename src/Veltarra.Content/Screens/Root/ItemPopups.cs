@@ -14,8 +14,26 @@ public static class ItemPopups
         var popups = new PopupAbout
         {
             itemInfo = Resource(),
-            toolInfo = Window(new PanelInfoAboutTool { icon = Picture(), nameText = Name(), infoText = Info() }, "Item_Tool", Sizes.Dialog),
-            questItemInfo = Window(new PanelInfoAboutQuestItem { icon = Picture(), nameText = Name(), infoText = Info() }, "Item_Quest", Sizes.Dialog),
+            toolInfo = Window(
+                new PanelInfoAboutTool
+                {
+                    icon = Picture(),
+                    nameText = Name(),
+                    infoText = Info(),
+                },
+                "Item_Tool",
+                Sizes.Dialog
+            ),
+            questItemInfo = Window(
+                new PanelInfoAboutQuestItem
+                {
+                    icon = Picture(),
+                    nameText = Name(),
+                    infoText = Info(),
+                },
+                "Item_Quest",
+                Sizes.Dialog
+            ),
         };
         return Kit.Sheet("Item popups", popups.itemInfo, popups.toolInfo, popups.questItemInfo).With(popups);
     }
@@ -84,10 +102,15 @@ public static class ItemPopups
         where T : ItemInfoPanel
     {
         var summary = Kit.Row(panel.icon, Kit.Column(panel.nameText, panel.infoText).Spaced(Space.Small).Grow());
-        return Kit.Dialog(titleKey, panel.Close, [summary.Spaced(Space.Large), .. more]).Resized(width).Marked(Icons.Info).Hidden().With(panel);
+        return Kit.Dialog(titleKey, panel.Close, [summary.Spaced(Space.Large), .. more])
+            .Resized(width)
+            .Marked(Icons.Info)
+            .Hidden()
+            .With(panel);
     }
 
-    private static Row Source(params ReadOnlySpan<Node> content) => Kit.Row(content).Padded(Space.Small).Backed(Surfaces.Card);
+    private static Row Source(params ReadOnlySpan<Node> content) =>
+        Kit.Row(content).Padded(Space.Small).Backed(Surfaces.Card);
 
     private static Image Picture() => Kit.IconCell(size: Sizes.LargeCell);
 

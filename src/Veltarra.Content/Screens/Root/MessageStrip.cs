@@ -12,7 +12,10 @@ public static class MessageStrip
     public static PanelMessage Build()
     {
         var portrait = Kit.IconCell(size: PortraitSize);
-        var bubble = Kit.Icon(Icons.Talk, Sizes.SmallControl).Tinted(Palette.Accent).Pinned(Anchor.BottomLeft).Floating();
+        var bubble = Kit.Icon(Icons.Talk, Sizes.SmallControl)
+            .Tinted(Palette.Accent)
+            .Pinned(Anchor.BottomLeft)
+            .Floating();
 
         // The bubble floats above its speaker.
         bubble.Rect.Pivot = new Vector2(0.5f, 1 - MarkerHeight / Sizes.SmallControl);
@@ -29,7 +32,12 @@ public static class MessageStrip
             .Padded(new Edges(Space.Small, Space.Small, Space.Medium, Space.Small))
             .Wide(Width)
             .Pinned(Anchor.Top, y: -Sizes.TopBar);
-        strip.With(new Box { Style = Surfaces.Window with { Border = Palette.Accent.WithAlpha(0.6f), GlowSize = Space.Medium } });
+        strip.With(
+            new Box
+            {
+                Style = Surfaces.Window with { Border = Palette.Accent.WithAlpha(0.6f), GlowSize = Space.Medium },
+            }
+        );
         return Kit.Sheet("Message", bubble, strip).Hidden().With(message);
     }
 }

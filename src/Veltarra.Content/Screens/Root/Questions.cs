@@ -31,7 +31,12 @@ public static class Questions
     {
         var panel = new TeleportPanel { messageText = Question(), yesButton = Kit.Primary("Common_Yes") };
         panel.yesButton.OnClick(panel.ClickYes).OnClick(() => GeneralAudioManager.instance?.PlayTeleporter());
-        return Kit.Dialog("Teleport_Title", Close, panel.messageText, Kit.Actions(Kit.Button("Common_No", Close), panel.yesButton))
+        return Kit.Dialog(
+                "Teleport_Title",
+                Close,
+                panel.messageText,
+                Kit.Actions(Kit.Button("Common_No", Close), panel.yesButton)
+            )
             .Marked(Icons.Teleporter)
             .Hidden()
             .With(panel);
@@ -60,8 +65,19 @@ public static class Questions
         };
         pay.moneyButton.Whole.SetActive(forMoney);
 
-        var means = Kit.Row(pay.moneyButton.OnClick(pay.PayMoney), pay.energenButton.OnClick(pay.PayEnergen), pay.adButton.OnClick(pay.WatchAd));
-        var window = Kit.Dialog(titleKey, pay.Close, Kit.Heading("Pay_Share"), share, Kit.Heading("Pay_Means"), means.Aligning(Align.Stretch));
+        var means = Kit.Row(
+            pay.moneyButton.OnClick(pay.PayMoney),
+            pay.energenButton.OnClick(pay.PayEnergen),
+            pay.adButton.OnClick(pay.WatchAd)
+        );
+        var window = Kit.Dialog(
+            titleKey,
+            pay.Close,
+            Kit.Heading("Pay_Share"),
+            share,
+            Kit.Heading("Pay_Means"),
+            means.Aligning(Align.Stretch)
+        );
         window.Resized(PayWidth).Marked(icon).WithInHeader(Balance.OfEnergen());
         if (forMoney)
             window.WithInHeader(Balance.OfMoney());

@@ -70,7 +70,12 @@ public static class SettingsScreen
             Level("Settings_Music", menu.musicVolSlider, menu.ChangeMusicVolume),
             Level("Settings_Sounds", menu.soundsVolSlider, menu.ChangeSoundsVolume),
             Kit.Heading("Settings_Controls"),
-            Choice("Settings_Shooting", menu.shootingTypeListChanger, menu.ChangeShootingLeft, menu.ChangeShootingRight),
+            Choice(
+                "Settings_Shooting",
+                menu.shootingTypeListChanger,
+                menu.ChangeShootingLeft,
+                menu.ChangeShootingRight
+            ),
             Level("Settings_ClickDelay", menu.delaySlider, menu.ChangeDelayBetweenClicks)
         );
     }

@@ -19,7 +19,9 @@ public static class ShopScreen
         var shop = new DonatesShop
         {
             goodDatas = [.. AssetStore.All<DonateGoodData>()],
-            goodsScroll = list.With(new DonateGoodsScroll { buttonsContent = list.Content, buttonPrefab = Template.Of("Offer", Offer) }),
+            goodsScroll = list.With(
+                new DonateGoodsScroll { buttonsContent = list.Content, buttonPrefab = Template.Of("Offer", Offer) }
+            ),
             buttonBuy = Kit.Primary("Shop_BuyOffer"),
             buttonVideo = VideoCard(watch).Whole,
             rewardWindow = RewardCard(thanks),
@@ -49,6 +51,7 @@ public static class ShopScreen
             nameText = Kit.Value(),
             description = Kit.Paragraph().Small().Muted(),
             priceText = Kit.Amount(Icons.Energen, Palette.Energen).Large(),
+            tooDearColor = Palette.Bad,
             contractedHeight = 96,
             stretchedHeight = 148,
         };
@@ -60,7 +63,12 @@ public static class ShopScreen
     {
         var reward = Kit.Amount(Icons.Energen, Palette.Energen).Title().Aligned(Align.Center);
         reward.Text = $"+{GameplaySettings.AmountOfEnergenPerAd}";
-        return SideCard(watch, Kit.Icon(Icons.Video, Sizes.LargeCell).Tinted(Palette.Accent), reward, Kit.Text("Shop_VideoHint").Muted().Centered());
+        return SideCard(
+            watch,
+            Kit.Icon(Icons.Video, Sizes.LargeCell).Tinted(Palette.Accent),
+            reward,
+            Kit.Text("Shop_VideoHint").Muted().Centered()
+        );
     }
 
     private static DonateRewardWindow RewardCard(Button thanks)
@@ -76,7 +84,14 @@ public static class ShopScreen
     {
         var icon = Kit.Icon(Icons.Energen, CrystalSize).Tinted(Palette.Energen);
         var sound = icon.SceneObject.AddInterfaceSound(Sfx.GetSomething);
-        return icon.With(new RewardAnimation { targetTransform = icon.Placement, duration = 0.3f, showSound = sound });
+        return icon.With(
+            new RewardAnimation
+            {
+                targetTransform = icon.Placement,
+                duration = 0.3f,
+                showSound = sound,
+            }
+        );
     }
 
     private static Column SideCard(Button action, params ReadOnlySpan<Node> content) =>

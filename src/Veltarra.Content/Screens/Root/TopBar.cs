@@ -58,19 +58,30 @@ public static class TopBar
 
     /// <summary>Only a shade behind the bar's pieces: the pointer goes through it to the world.</summary>
     private static Box Backdrop() =>
-        Kit.Shape(Surfaces.Solid(Palette.Night.WithAlpha(0.8f)) with { FillEnd = Palette.Night.WithAlpha(0) }).Stretched();
+        Kit.Shape(Surfaces.Solid(Palette.Night.WithAlpha(0.8f)) with { FillEnd = Palette.Night.WithAlpha(0) })
+            .Stretched();
 
     private static Label Counter(Sprite icon, Color color)
     {
         var amount = Kit.Amount(icon, color).Named(icon.Name).AtLeast(CounterWidth, ButtonHeight);
-        amount.Whole.Require<Row>().Padded(new Edges(Space.Small + Space.Tiny, 0, Space.Medium, 0)).Backed(Surfaces.Panel with { GlowSize = 0 });
+        amount
+            .Whole.Require<Row>()
+            .Padded(new Edges(Space.Small + Space.Tiny, 0, Space.Medium, 0))
+            .Backed(Surfaces.Panel with { GlowSize = 0 });
         return amount;
     }
 
     private static TopPanelStationPart StationPart(SceneObject newsButton)
     {
         var energy = Counter(Icons.Energy, Palette.Energy).Tinted(Color.White);
-        var flash = energy.With(new TextColorPulsation { text = energy, highlight_color = Palette.Bad, pulsationSpeed = 5 });
+        var flash = energy.With(
+            new TextColorPulsation
+            {
+                text = energy,
+                highlight_color = Palette.Bad,
+                pulsationSpeed = 5,
+            }
+        );
         var part = new TopPanelStationPart { topPanelEnergyText = energy, _energyPulsation = flash };
         return Kit.Row(energy, newsButton).With(part);
     }
@@ -79,7 +90,14 @@ public static class TopBar
     {
         var button = Button("TopBar_Shop", Icons.Energen, () => Ui.SwitchDonateShop(true));
         var crystal = button.Picture.Tinted(Palette.Energen);
-        var swelling = button.With(new SizePulsation { targetTransform = crystal.Placement, additionScaleMult = 0.3f, speed = 0.4f });
+        var swelling = button.With(
+            new SizePulsation
+            {
+                targetTransform = crystal.Placement,
+                additionScaleMult = 0.3f,
+                speed = 0.4f,
+            }
+        );
         button.With(new DonateShopButton { sizePulsation = swelling, timeBeforeScale = SecondsBeforeVideoHint });
         return button;
     }
@@ -95,7 +113,10 @@ public static class TopBar
     /// <summary>Pulses for half a minute, or until its button is pressed.</summary>
     private static JustPulsationWitnTimer Highlight(Button button)
     {
-        var halo = Kit.Shape(Surfaces.Halo(Palette.Amber)).Named($"{button.SceneObject.Name}/Highlight").Stretched().Hidden();
+        var halo = Kit.Shape(Surfaces.Halo(Palette.Amber))
+            .Named($"{button.SceneObject.Name}/Highlight")
+            .Stretched()
+            .Hidden();
         var pulsation = new JustPulsationWitnTimer
         {
             targetImage = halo,

@@ -52,7 +52,13 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
         // The old game's tasks must not finish into the new record during the rest of this frame.
         GameManager.instance?.StopAllRoutines();
-        Component?[] managers = [GameManager.instance, GeneralAudioManager.instance, BuffsManager.instance, GeneralUI.instance];
+        Component?[] managers =
+        [
+            GameManager.instance,
+            GeneralAudioManager.instance,
+            BuffsManager.instance,
+            GeneralUI.instance,
+        ];
         foreach (var manager in managers)
             manager?.SceneObject.Destroy();
         SceneLoading.LoadScene(SceneNames.Preload);

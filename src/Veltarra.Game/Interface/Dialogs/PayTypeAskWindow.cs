@@ -54,7 +54,8 @@ public sealed class PayTypeAskWindow : Component
         Deliver(maxValue * ShareOf(_currentEnergonPrice, energePrice));
     }
 
-    public void WatchAd() => AdvertManager.ShowRewardedVideo(() => Deliver(maxValue * _currentRewardForAd / Percentage));
+    public void WatchAd() =>
+        AdvertManager.ShowRewardedVideo(() => Deliver(maxValue * _currentRewardForAd / Percentage));
 
     public void SetPrice()
     {
@@ -73,13 +74,16 @@ public sealed class PayTypeAskWindow : Component
 
     public void CheckEnoughMoney() => moneyButton.Interactable = GameManager.GameInfo.money >= _currentMoneyPrice;
 
-    public void CheckEnoughEnergen() => energenButton.Interactable = GameManager.GameInfo.energen >= _currentEnergonPrice;
+    public void CheckEnoughEnergen() =>
+        energenButton.Interactable = GameManager.GameInfo.energen >= _currentEnergonPrice;
 
     public void CheckCanShowVideo() => adButton.Interactable = AdvertManager.CheckAvailableRewardedVideo();
 
     /// <summary>A video is worth so much energen. The result may exceed 100.</summary>
     public int CalculatePercentageRewardForAd() =>
-        energePrice == 0 ? 0 : Scalar.CeilToInt((float)Percentage / energePrice * GameplaySettings.AmountOfEnergenPerAd);
+        energePrice == 0
+            ? 0
+            : Scalar.CeilToInt((float)Percentage / energePrice * GameplaySettings.AmountOfEnergenPerAd);
 
     protected override void OnEnabled()
     {
@@ -96,7 +100,8 @@ public sealed class PayTypeAskWindow : Component
     }
 
     /// <summary>Prices are rounded up, and the player gets all that was paid for.</summary>
-    private static float ShareOf(int paid, int fullPrice) => fullPrice == 0 ? 0 : Scalar.Clamp01((float)paid / fullPrice);
+    private static float ShareOf(int paid, int fullPrice) =>
+        fullPrice == 0 ? 0 : Scalar.Clamp01((float)paid / fullPrice);
 
     private void OnShareChanged(float _) => SetPrice();
 

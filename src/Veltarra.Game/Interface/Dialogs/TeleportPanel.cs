@@ -34,7 +34,8 @@ public sealed class TeleportPanel : Component
     {
         var owned = GameManager.Current.CheckItemCount(Tool) > 0;
         var price = LocalizationManager.Localize("ReqForTeleport", 1, Tool.ItemName);
-        messageText.Text = $"{LocalizationManager.Localize("AskTeleport")}\n{(owned ? price : $"<color=red>{price}</color>")}";
+        messageText.Text =
+            $"{LocalizationManager.Localize("AskTeleport")}\n{(owned ? price : $"<color=red>{price}</color>")}";
         yesButton.Interactable = owned;
     }
 }

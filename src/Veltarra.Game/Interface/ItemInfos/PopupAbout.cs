@@ -24,7 +24,8 @@ public sealed class PopupAbout : Component
         }
     }
 
-    public void ShowPopupWithoutCallback(ItemBatchWithData batch, bool isRequired) => ShowPopup(batch, isRequired, null);
+    public void ShowPopupWithoutCallback(ItemBatchWithData batch, bool isRequired) =>
+        ShowPopup(batch, isRequired, null);
 
     protected override void OnCreated()
     {

@@ -15,7 +15,10 @@ public sealed class RecipesResourcesInfoList : RecipeRows
     {
         var mined = resource is { IsRowMaterial: true } ? resource : null;
         rowMaterialRecipe.SceneObject.SetActive(mined is not null);
-        layoutGroup.Padding = layoutGroup.Padding with { Top = mined is null ? topPaddingWithoutNumber : topPaddingForNumber };
+        layoutGroup.Padding = layoutGroup.Padding with
+        {
+            Top = mined is null ? topPaddingWithoutNumber : topPaddingForNumber,
+        };
         if (mined is not null)
             rowMaterialRecipe.SetData(mined);
 

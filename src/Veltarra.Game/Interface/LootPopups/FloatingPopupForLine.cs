@@ -32,7 +32,14 @@ public sealed class FloatingPopupForLine : Component
 
     private UiRect thisRTransform => SceneObject.Rect;
 
-    public FloatingPopupForLine Init(string key, Sprite? sprite, int value, UiRect line, UiRect flyParent, Action<string> onStartFly)
+    public FloatingPopupForLine Init(
+        string key,
+        Sprite? sprite,
+        int value,
+        UiRect line,
+        UiRect flyParent,
+        Action<string> onStartFly
+    )
     {
         (itemKey, currentValue, parentForFly, OnStartFly) = (key, value, flyParent.SceneObject, onStartFly);
         (isFlying, startFlyTimer, flight, canvasGroup.Alpha) = (false, 0, default, 1);

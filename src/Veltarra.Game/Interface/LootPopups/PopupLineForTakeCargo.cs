@@ -28,7 +28,8 @@ public sealed class PopupLineForTakeCargo : Component
         if (delayedPopups.Count >= maxItemsInLine)
             delayedPopups.Values.First().StartFlyInnidiately();
 
-        delayedPopups[key] = pool.GetObject().Init(key, batch.data.icon, batch.count, containerLine, containerFly, RemovePopupFromLine);
+        delayedPopups[key] = pool.GetObject()
+            .Init(key, batch.data.icon, batch.count, containerLine, containerFly, RemovePopupFromLine);
     }
 
     public void RemovePopupFromLine(string itemKey) => delayedPopups.Remove(itemKey);

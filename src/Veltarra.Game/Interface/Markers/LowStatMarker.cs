@@ -51,7 +51,8 @@ public abstract class LowStatMarker : Component
 
     private void Redraw()
     {
-        var percent = (subscribed && _shipSaveData is { HaveShip: true } ship ? ShareLeft(ship) : 1) * MultiplierToPercent;
+        var percent =
+            (subscribed && _shipSaveData is { HaveShip: true } ship ? ShareLeft(ship) : 1) * MultiplierToPercent;
         Icon.Color = percent < CriticalBelow ? _criticalWarning : _warning;
         Icon.SceneObject.SetActive(percent < WarningBelow);
     }

@@ -22,7 +22,9 @@ public sealed partial class Settings
         };
 
     public static string GetFpsName(FrameRateSetting setting) =>
-        Enum.IsDefined(setting) ? LocalizationManager.Localize("FrameRate_value", ControlTargetFrameRate.GetFpsByEnum(setting)) : "";
+        Enum.IsDefined(setting)
+            ? LocalizationManager.Localize("FrameRate_value", ControlTargetFrameRate.GetFpsByEnum(setting))
+            : "";
 
     public void ChangeLanguageRight() => ChangeLanguage(Next(languageId, languages));
 

@@ -21,7 +21,11 @@ public sealed partial class Settings
     }
 
     public void RedrawGPSEnabledText() =>
-        enabledGPSText.Text = LocalizationManager.Localize("GPSEnabled", Authentification.UserName, GameInfo.lastCloudSaveTime);
+        enabledGPSText.Text = LocalizationManager.Localize(
+            "GPSEnabled",
+            Authentification.UserName,
+            GameInfo.lastCloudSaveTime
+        );
 
     public void EnableGPS()
     {

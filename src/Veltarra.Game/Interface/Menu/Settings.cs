@@ -35,9 +35,11 @@ public sealed partial class Settings : Component
         RedrawGPSStatus();
     }
 
-    public void ChangeMusicVolume() => GeneralAudioManager.Current.SetMusicVol(GameInfo.musicVol = musicVolSlider.Value);
+    public void ChangeMusicVolume() =>
+        GeneralAudioManager.Current.SetMusicVol(GameInfo.musicVol = musicVolSlider.Value);
 
-    public void ChangeSoundsVolume() => GeneralAudioManager.Current.SetSoundVol(GameInfo.soundsVol = soundsVolSlider.Value);
+    public void ChangeSoundsVolume() =>
+        GeneralAudioManager.Current.SetSoundVol(GameInfo.soundsVol = soundsVolSlider.Value);
 
     public void ChangeDelayBetweenClicks() => GameInfo.delayBetweenClicks = delaySlider.Value;
 

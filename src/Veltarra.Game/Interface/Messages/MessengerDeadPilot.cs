@@ -11,7 +11,12 @@ public sealed class MessengerDeadPilot : Component
     public void Send()
     {
         if (isVisible)
-            GeneralUI.instance?.panelMessage.ShowMessage(TypeMessage.death, shipData.icon, cockpit, applyMaterial: true);
+            GeneralUI.instance?.panelMessage.ShowMessage(
+                TypeMessage.death,
+                shipData.icon,
+                cockpit,
+                applyMaterial: true
+            );
     }
 
     protected override void OnStarted() => StartRoutine(SendOnceSeen());

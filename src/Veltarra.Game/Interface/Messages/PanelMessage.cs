@@ -49,7 +49,13 @@ public sealed class PanelMessage : Component
     }
 
     /// <summary>The text stays until the control with that key is clicked, which then runs the actions.</summary>
-    public void ShowTutorial(string text, Sprite? portrait, string checkerKey, Action? action = null, Action? secondAction = null)
+    public void ShowTutorial(
+        string text,
+        Sprite? portrait,
+        string checkerKey,
+        Action? action = null,
+        Action? secondAction = null
+    )
     {
         curTypeMessage = null;
         Present(text, portrait, speaker: null);

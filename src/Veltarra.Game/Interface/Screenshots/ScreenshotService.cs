@@ -35,7 +35,8 @@ public sealed class ScreenshotService : Component
         if (Camera.Main is not { } camera)
             yield break;
 
-        var fileName = $"screenshot_{Clock.LocalNow.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture)}.jpeg";
+        var fileName =
+            $"screenshot_{Clock.LocalNow.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture)}.jpeg";
         if (Platform.PhotoAlbum.Save(Album, fileName, SaveCameraView(camera, out var picture)))
             GeneralUI.instance?.panelMessage.ShowMessage(TypeMessage.screenshot, picture, speaker: null);
         else

@@ -7,6 +7,7 @@ public sealed class DonateGoodButton : TintedButton<DonateGoodButton>
     public required Label nameText;
     public required Label priceText;
     public required Label description;
+    public Color tooDearColor = new(1, 0, 0, 1);
     public float contractedHeight = 150;
     public float stretchedHeight = 250;
 
@@ -30,7 +31,7 @@ public sealed class DonateGoodButton : TintedButton<DonateGoodButton>
         description.Text = item.Description;
         nameText.Text = $"+{curData.number} {item.ItemName}{(owned > 0 ? $" ({owned})" : "")}";
         priceText.Text = $"{curData.price}";
-        priceText.Color = curData.IsAffordable ? Color.White : Color.Red;
+        priceText.Color = curData.IsAffordable ? Color.White : tooDearColor;
     }
 
     public override void Select()
