@@ -74,6 +74,15 @@ public static partial class Effects
         return effect;
     }
 
+    /// <summary>Dust and splinters, where a piece comes out of a rock.</summary>
+    public static ParticleEffect Chips(Color stone, Color ore) =>
+        Playing(
+            "Chips",
+            Smoke(stone, radius: 4, life: 1.1f) with { Burst = 3, Radius = 2, Speed = (2, 7), Drag = 2 },
+            Sparks(ore, speed: 30, life: 0.5f) with { Burst = 7 },
+            Chunks(stone * 1.2f, count: 4, size: 0.9f, speed: 20)
+        );
+
     /// <summary>A small piece shattering, or a hull scraping a rock.</summary>
     public static ParticleEffect Debris() =>
         Playing(
