@@ -18,6 +18,7 @@ public static class VeltarraGame
                 new(SceneNames.Loading, LoadingScene.Build),
                 new(SceneNames.Preload, PreloadScene.Build),
                 new(SceneNames.Station, StationScene.Build),
+                new(AreaScene.Name, AreaScene.Build),
             ],
             Files = ContentFile.EmbeddedIn(typeof(VeltarraGame).Assembly),
             Forms = Forms(),
@@ -35,5 +36,6 @@ public static class VeltarraGame
         new ContentForms(typeof(GameManager).Assembly, typeof(VeltarraGame).Assembly)
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
             .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
+            .AddAreaForms()
             .AddDataForms();
 }

@@ -43,6 +43,16 @@ public static class Vectors
         /// <summary>Zero for a vector too short to have a direction.</summary>
         public Vector2 Normalized => vector.Length() is var length and >= ShortestLength ? vector / length : default;
 
+        /// <summary>The point of the horizontal plane that has these as its x and z.</summary>
+        public Vector3 OnPlane => new(vector.X, 0, vector.Y);
+
+        public float DistanceToSegment(Vector2 from, Vector2 to)
+        {
+            var way = to - from;
+            var share = from.IsNear(to) ? 0 : Scalar.Clamp01(Vector2.Dot(vector - from, way) / way.LengthSquared());
+            return Vector2.Distance(vector, from + way * share);
+        }
+
         public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < SameSquaredDistance;
 
         public Vector2 ClampedTo(float length) => vector.Length() > length ? vector.Normalized * length : vector;
