@@ -40,12 +40,14 @@ public sealed class AreaCheck : ContentCheck
     public void Places_have_a_name_and_a_key_of_their_own_and_lie_within_the_border()
     {
         var keys = new HashSet<string>();
+        LocalizationManager.Read();
+        var texts = LocalizationManager.Dictionary[Languages.English];
         foreach (var place in Plan.Ports.Concat(Plan.Zones))
         {
             var reach = new Vector2((place as PlannedZone)?.Reach ?? PortRoom);
             Expect(keys.Add(place.key), Plan, $"rename one {place.key}.");
             Expect(Vector2.LessThanAll(Vector2.Abs(place.at) + reach, Plan.size / 2), Plan, $"move {place.key} inward.");
-            Expect(LocalizationManager.HasKey(place.NameKey), Plan, $"add the text {place.NameKey}.");
+            Expect(texts.ContainsKey(place.NameKey), Plan, $"add the text {place.NameKey}.");
         }
     }
 
