@@ -1,0 +1,3 @@
+namespace Veltarra.Game.Areas;
+
+public sealed class PoolPredefinedItemHoldButtons : PoolPredefinedObjects<ButtonItemInHold>;

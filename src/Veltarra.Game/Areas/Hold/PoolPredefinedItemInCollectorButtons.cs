@@ -1,0 +1,3 @@
+namespace Veltarra.Game.Areas;
+
+public sealed class PoolPredefinedItemInCollectorButtons : PoolPredefinedObjects<ButtonItemInCollector>;
