@@ -1,0 +1,42 @@
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Content.Screens;
+
+/// <summary>What shows of the player's target: a frame around it, and a panel with its action.</summary>
+public static class TargetScreen
+{
+    private const float FrameSize = 168;
+    private const float PanelWidth = 400;
+
+    public static UIMarker Marker()
+    {
+        var frame = Kit.Icon(Icons.Brackets).Tinted(Palette.Accent.WithAlpha(0.85f)).Stretched();
+        var arrow = Kit.Icon(Icons.Right, Sizes.Control).Tinted(Palette.Accent).Pinned(Anchor.Center);
+        var pointer = UiRect.Create("Target marker").Sized(FrameSize).Pinned(Anchor.Center).Floating().Holding(frame, arrow);
+        return pointer.Hidden().With(new UIMarker { pointer = pointer, frame = frame.Whole, arrow = arrow.Whole });
+    }
+
+    public static ContacterPanel Panel()
+    {
+        var box = Kit.Panel().Spaced(Space.Small).Wide(PanelWidth).Named("Target");
+        var action = Kit.Primary(null).Named("Target action");
+        var panel = new ContacterPanel
+        {
+            useButton = action,
+            textInButton = action.Caption,
+            textInHead = Kit.Paragraph().Large(),
+            textDist = Kit.Stat("Hud_Distance", Icons.Range).Named("Target distance"),
+            tooFarHint = Kit.Text("Hud_TooFar").Small().Muted().Centered().Whole,
+            nearColor = Palette.Text,
+            farColor = Palette.Bad,
+            panelRTransform = box.Rect,
+            showingPanelPos = new(-Space.Large, -Space.Huge),
+            hiddingPanelPos = new(PanelWidth + Space.Large, -Space.Huge),
+            moovingPanelTime = 0.2f,
+        };
+        box.Holding(panel.textInHead, panel.textDist, action.WithKey(Key.E).OnClick(panel.ClickButton), panel.tooFarHint)
+            .Pinned(Anchor.Right, panel.hiddingPanelPos.X, panel.hiddingPanelPos.Y)
+            .Hidden();
+        return Kit.Sheet("Contact", box).With(panel);
+    }
+}
