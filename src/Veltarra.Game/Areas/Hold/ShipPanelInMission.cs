@@ -65,6 +65,10 @@ public sealed class ShipPanelInMission : Component
         LootManager.CheckStartMagnetting();
     }
 
+    protected override void OnEnabled() => Player.OnCargoTaken += RedrawAll;
+
+    protected override void OnDisabled() => MissionManager.instance?.player.OnCargoTaken -= RedrawAll;
+
     private static void Take(ItemData item, int count)
     {
         if (!item.IsItemForCommonInventory)
@@ -85,6 +89,8 @@ public sealed class ShipPanelInMission : Component
         loot.Init([], autocollectable: false, Player);
         return loot;
     }
+
+    private void RedrawAll() => Redrow(Player.shipController);
 
     private void RedrawNumbers()
     {

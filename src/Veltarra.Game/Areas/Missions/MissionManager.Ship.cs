@@ -33,6 +33,7 @@ public sealed partial class MissionManager
         player.collector.SceneObject.SetActive(true);
         player.DeadEvent.RemoveListener(DeadPlayerShip);
         player.DeadEvent.AddListener(DeadPlayerShip);
+        panelMissionDown.SetShip(player);
     }
 
     private void DeadPlayerShip(IShooter? shooter)
@@ -43,6 +44,7 @@ public sealed partial class MissionManager
 
         var record = PlayerShipInfo;
         record.isDead = true;
+        panelDead.SetHoldBeforeDead(record.storage.items);
         LoseCargo(record.storage);
         record.currentHealth = HullAfterDeath;
         GameInfo.currentLocation = new GameInfo().currentLocation;
@@ -50,6 +52,7 @@ public sealed partial class MissionManager
 
         player.collector.SceneObject.SetActive(false);
         player.controllAllowed = false;
+        StartRoutine(ShowDeath());
     }
 
     private string CauseOfDeath(IShooter? shooter) =>

@@ -5,6 +5,8 @@ public sealed class AreaBorderDetector : Component
 {
     private static Vector2 halfSize;
 
+    public required DangerMessagePanel dangerMessagePanel;
+
     /// <summary>Along x and z.</summary>
     public Vector2 areaSize = new(10000, 10000);
     public float overdistanceToDeath = 1000;
@@ -21,5 +23,9 @@ public sealed class AreaBorderDetector : Component
 
     protected override void OnStarted() => halfSize = areaSize / 2;
 
-    protected override void OnFrame() => IsOverDistance(MissionManager.Current.player.Placement);
+    protected override void OnFrame()
+    {
+        IsOverDistance(MissionManager.Current.player.Placement);
+        dangerMessagePanel.UpdatePanel(curOverdist, overdistanceToDeath);
+    }
 }
