@@ -54,6 +54,16 @@ public sealed partial class Player
         Wait(0.6f);
     }
 
+    /// <summary>Spares a long way: closes the game in flight, and starts it from a save that has the ship there.</summary>
+    /// <param name="heading">In degrees: 0 is along z, 90 along x.</param>
+    public void ResumeAt(Vector3 position, float heading = 0)
+    {
+        // Saving comes before any further frame, in which the pilot would write its real place again.
+        GameManager.GameInfo.currentShipSaveData.SetShipAndPosAndRot(position, new Vector3(0, heading, 0));
+        Restart();
+        Wait(0.6f);
+    }
+
     /// <summary>Flies there around whatever is in the way, and comes to rest.</summary>
     /// <param name="until">Ends the flight early, as when a window opens on the way.</param>
     public void FlyTo(Vector3 point, float within = 25, Func<bool>? until = null) => FlyTo(() => point, within, until);
