@@ -10,14 +10,14 @@ public static class AreaBorder
 
     private static readonly Color Warning = Color.Hex(0xFF4A3C);
 
-    public static AreaBorderDetector Build(Vector2 size)
+    public static AreaBorderDetector Build(Vector2 size, DangerMessagePanel warning)
     {
         var border = new SceneObject("Border");
         var (x, z) = (size.X / 2, size.Y / 2);
         Vector3[] corners = [new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
         for (var side = 0; side < corners.Length; side++)
             AddSide(border, corners[side], corners[(side + 1) % corners.Length]);
-        return border.Add(new AreaBorderDetector { areaSize = size });
+        return border.Add(new AreaBorderDetector { areaSize = size, dangerMessagePanel = warning });
     }
 
     private static void AddSide(SceneObject border, Vector3 from, Vector3 to)

@@ -1,4 +1,5 @@
 using Veltarra.Content.Data;
+using Veltarra.Content.Screens;
 using Veltarra.Content.Sounds;
 using Veltarra.Content.Templates;
 using Veltarra.Content.Theme;
@@ -15,20 +16,24 @@ public static class AreaScene
     public static IEnumerable<SceneObject> Build()
     {
         var plan = AreaPlan.Current;
-        var joystick = new SceneObject("Joystick").Add(new JoistickMove());
+        var hud = new FlightHud();
         var mission = new MissionManager
         {
             missionInfo = plan.mission,
-            player = FlightTemplates.Pilot(joystick),
+            player = FlightTemplates.Pilot(hud.Joystick),
             cameraFollow = FlightTemplates.Camera(),
             shadowing = Kit.Fade(),
             audioController = Audio(),
+            panelMissionDown = hud.Panel,
+            holdPanel = HoldScreen.Build(),
+            panelDead = PerilScreens.Death(),
+            contacterPanel = TargetScreen.Panel(),
         };
 
         // Everything after it expects the mission to be there.
         yield return Roots.Of(mission);
         yield return mission.audioController.SceneObject;
-        yield return Roots.Of(new LootManager());
+        yield return Roots.Of(Loot(hud.Panel));
         yield return Roots.Of(new LootAsteroidsManager { energonDropProbably = EnergenChance, energenPiecePrefab = LootTemplates.Energen });
 
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
@@ -36,15 +41,21 @@ public static class AreaScene
         yield return mission.cameraFollow.SceneObject.Root;
         yield return Roots.Of(new PlayerStation { Key = plan.homeKey });
 
-        foreach (var root in Terrain(plan, mission))
+        var danger = PerilScreens.Danger();
+        foreach (var root in Terrain(plan, mission, danger))
             yield return root;
 
-        yield return Roots.Interface("Fade", 90, mission.shadowing);
+        var selector = new PlayerSelectorManager { selectingMarker = TargetScreen.Marker() };
+        yield return Roots.Of(new RaycastManager { layerMask = LayerMask.Of(Layers.Default, Layers.NPC, Layers.Asteroids) });
+        yield return Roots.Interface("Selection", CanvasOrder.WorldMarkers, selector.selectingMarker).Add(selector).SceneObject;
+        yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, mission.contacterPanel, danger);
+        yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);
+        yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }
 
-    private static IEnumerable<SceneObject> Terrain(AreaPlan plan, MissionManager mission)
+    private static IEnumerable<SceneObject> Terrain(AreaPlan plan, MissionManager mission, DangerMessagePanel danger)
     {
-        var border = AreaBorder.Build(plan.size);
+        var border = AreaBorder.Build(plan.size, danger);
         yield return border.SceneObject;
 
         var sectors = new SceneObject("Sectors").Add(new Zones());
@@ -61,6 +72,13 @@ public static class AreaScene
             yield return fields[^1];
         }
         mission.GetAsteroidsSavingComponents(fields);
+    }
+
+    private static LootManager Loot(PanelMissionDown hud)
+    {
+        var loot = new LootManager();
+        loot.OnMarkerRedrawn.Bind(hud.SwitchLootMarker);
+        return loot;
     }
 
     private static AudioControllerMission Audio()

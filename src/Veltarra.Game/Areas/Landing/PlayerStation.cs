@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Areas;
 
 /// <summary>The player's station as it is seen from the area: a smaller copy, to land at.</summary>
-public sealed class PlayerStation : AreaObject, IAreaObject
+public sealed class PlayerStation : AreaObject, IAreaObject, IClickable, ISelectable
 {
     public float scale = 0.5f;
 
@@ -11,6 +11,22 @@ public sealed class PlayerStation : AreaObject, IAreaObject
     public Placement ThisTransform => Placement;
 
     public void InitializeStation() => Placement.LocalScale = new(scale);
+
+    public void Click() => EventManager.OnSelectAnyObject?.Invoke(this);
+
+    public Placement GetTransform() => Placement;
+
+    public void Select()
+    {
+        if (MissionManager.Landing)
+            return;
+
+        var mission = MissionManager.Current;
+        var (action, name) = (LocalizationManager.Localize("Landing"), LocalizationManager.Localize("PlayerStationName"));
+        mission.contacterPanel.ShowPanel(SceneObject, mission.ClickButtonBackToStation, action, name, interactable: true);
+    }
+
+    public void Deselect() => MissionManager.Current.contacterPanel.HidePanel();
 
     protected override void OnCreated()
     {
