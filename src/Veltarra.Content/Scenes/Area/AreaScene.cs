@@ -27,7 +27,7 @@ public static class AreaScene
             panelMissionDown = hud.Panel,
             holdPanel = HoldScreen.Build(),
             panelDead = PerilScreens.Death(),
-            contacterPanel = TargetScreen.Panel(),
+            contacterPanel = TargetScreen.Build(),
         };
 
         // Everything after it expects the mission to be there.
@@ -45,9 +45,10 @@ public static class AreaScene
         foreach (var root in Terrain(plan, mission, danger))
             yield return root;
 
-        var selector = new PlayerSelectorManager { selectingMarker = TargetScreen.Marker() };
+        var selector = new PlayerSelectorManager { selectingMarker = Markers.Target() };
         yield return Roots.Of(new RaycastManager { layerMask = LayerMask.Of(Layers.Default, Layers.NPC, Layers.Asteroids) });
         yield return Roots.Interface("Selection", CanvasOrder.WorldMarkers, selector.selectingMarker).Add(selector).SceneObject;
+        yield return LootChips.Build();
         yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, mission.contacterPanel, danger);
         yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);

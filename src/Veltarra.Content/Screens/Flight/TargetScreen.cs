@@ -2,21 +2,12 @@ using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Screens;
 
-/// <summary>What shows of the player's target: a frame around it, and a panel with its action.</summary>
+/// <summary>The panel of the player's target: its name, its distance and its action.</summary>
 public static class TargetScreen
 {
-    private const float FrameSize = 168;
     private const float PanelWidth = 400;
 
-    public static UIMarker Marker()
-    {
-        var frame = Kit.Icon(Icons.Brackets).Tinted(Palette.Accent.WithAlpha(0.85f)).Stretched();
-        var arrow = Kit.Icon(Icons.Right, Sizes.Control).Tinted(Palette.Accent).Pinned(Anchor.Center);
-        var pointer = UiRect.Create("Target marker").Sized(FrameSize).Pinned(Anchor.Center).Floating().Holding(frame, arrow);
-        return pointer.Hidden().With(new UIMarker { pointer = pointer, frame = frame.Whole, arrow = arrow.Whole });
-    }
-
-    public static ContacterPanel Panel()
+    public static ContacterPanel Build()
     {
         var box = Kit.Panel().Spaced(Space.Small).Wide(PanelWidth).Named("Target");
         var action = Kit.Primary(null).Named("Target action");

@@ -3,8 +3,6 @@ namespace Veltarra.Game.Ships;
 // What the ship has to tell its pilot.
 public sealed partial class ShipController
 {
-    public event Action<TypeMessage>? OnMessage;
-
     public void SendMessageFullHold() => Say(TypeMessage.fullHold);
 
     public void SendMessageTakeEnergenPiece() => Say(TypeMessage.takeEnergonPiece);
@@ -13,5 +11,5 @@ public sealed partial class ShipController
 
     public void SendMessageTooStrongAsteroid() => Say(TypeMessage.tooStrongAsteroid);
 
-    private void Say(TypeMessage type) => OnMessage?.Invoke(type);
+    private void Say(TypeMessage type) => GeneralUI.Current.panelMessage.ShowMessage(type, ShipData.icon, Placement, PanelMessage.UsualSeconds, false);
 }

@@ -38,6 +38,9 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>How many of the item the player has in storage, which leaves out the hold.</summary>
+    public static int Owned(string key) => GameManager.Current.CheckItemCount(AssetStore.Get<ItemData>(key));
+
     public static float DistanceTo(Vector3 point) => Vector2.Distance(point.XZ, ShipPosition.XZ);
 
     /// <summary>The nearest whole asteroid, of that type if one is named.</summary>
@@ -49,7 +52,9 @@ public sealed partial class Player
 
     public void TakeOff()
     {
-        Click("Take off");
+        Ship.atHome = false;
+        GameManager.GameInfo.currentShipSaveData.SetShipAndPosAndRot(AreaPlan.Current.TakeoffPosition, default);
+        GameManager.Current.LoadMission(AreaPlan.Current.mission);
         WaitForScene(AreaPlan.Current.mission.usingSceneName);
         Wait(0.6f);
     }

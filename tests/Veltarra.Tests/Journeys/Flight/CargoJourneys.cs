@@ -1,0 +1,68 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class CargoJourneys
+{
+    private const int Room = 3;
+
+    [Fact]
+    public void Loot_is_taken_by_hand_until_the_hold_is_full_and_a_stack_is_thrown_out()
+    {
+        using var player = StartInFlight(prepare: save => save.CurrentShip.AddItemToHold("Ice", save.CurrentShip.MaxHold - Room));
+        player.Click("Hold button");
+        player.Click("Collect loot automatically");
+        player.Tap(Key.Escape);
+
+        Assert.Equal(0, player.MineNearestAsteroid());
+        Assert.True(player.IsShown("Loot marker"));
+
+        player.Tap(Key.H);
+        player.Click("Iron ore", near: "Nearby");
+        player.Slide("Amount", 1, near: "Take aboard");
+        Assert.False(player.CanClick("Take aboard"));
+        player.Slide("Amount", 0, near: "Take aboard");
+        for (var i = 0; i < Room; i++)
+            player.Click("Take aboard");
+        Assert.Equal(Room, Ship.CheckItemCount("IronOre"));
+        Assert.False(player.CanClick("Take aboard"));
+        player.AssertSees($"{Ship.MaxHold} / {Ship.MaxHold}");
+
+        player.Click("Ice_name", near: "Aboard");
+        player.Slide("Amount", 1, near: "Throw out");
+        player.Click("Throw out");
+        Assert.Equal(Room, Ship.CheckHoldAmount());
+        Assert.False(player.IsShown("Ice_name", near: "Aboard") && player.CanClick("Throw out"));
+        Assert.Contains($"{Ship.MaxHold - Room}", player.TextsIn("Nearby"));
+
+        // The ore comes in by itself again; what was thrown out does not.
+        player.Click("Collect loot automatically");
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => !player.IsShown("Loot marker") && Ship.CheckHoldAmount() > Room);
+        player.Wait(3);
+        Assert.Equal(0, Ship.CheckItemCount("Ice"));
+    }
+
+    [Fact]
+    public void A_flight_goes_on_after_a_restart_and_a_broken_asteroid_grows_again_out_of_sight()
+    {
+        using var player = StartInFlight(prepare: save => save.CurrentShip.Fuel = 12.5f);
+        var rock = NearestAsteroid("Ferrous");
+        var (key, site) = (rock.Key, rock.Placement.Position);
+        var mined = player.Mine(rock);
+        var (position, heading) = (ShipPosition, Pilot.Placement.Forward);
+
+        player.Restart();
+
+        Assert.InRange(DistanceTo(position), 0, 0.1f);
+        Assert.InRange(heading.AngleTo(Pilot.Placement.Forward), 0, 0.1f);
+        Assert.Equal((12.5f, mined), (Ship.Fuel, Ship.CheckHoldAmount()));
+        player.Wait(10);
+        Assert.Null(AreaObjectManager.GetObjectByKey(key));
+
+        player.FlyTo(new Vector3(-380, 0, 0));
+        player.Wait(6);
+        player.FlyTo(site, within: 60);
+        Assert.True(player.Mine(Assert.IsType<Asteroid>(AreaObjectManager.GetObjectByKey(key))) > 0);
+    }
+}
