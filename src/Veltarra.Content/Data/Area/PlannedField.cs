@@ -4,7 +4,7 @@ namespace Veltarra.Content.Data;
 public sealed class PlannedField : PlannedZone
 {
     /// <summary>Between two rocks' surfaces: the widest ship must be able to thread its way through.</summary>
-    private const float Passage = 24;
+    private const float Passage = 15;
     private const int TriesForEachRock = 200;
 
     /// <summary>How many of each type are strewn at random.</summary>

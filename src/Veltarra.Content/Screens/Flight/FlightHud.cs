@@ -45,7 +45,7 @@ public sealed class FlightHud
                 Joystick.Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
                 Dashboard().Pinned(Anchor.Bottom, y: Space.Large),
                 escape.Pinned(Anchor.Bottom, y: TileSize + 2 * Space.Huge),
-                slots.Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + Space.Huge),
+                slots.Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + 2 * Space.Huge),
                 Triggers().Pinned(Anchor.BottomRight, -Margin, Baseline)
             )
             .With(Panel);
@@ -74,7 +74,7 @@ public sealed class FlightHud
 
     private static CustomUiBar BoostRing()
     {
-        var ring = Kit.Ring(Palette.Accent, EngineSize).Stretched(RingReach);
+        var ring = Kit.Ring(Palette.Accent.WithAlpha(0.55f), EngineSize).Stretched(RingReach);
         return ring.With(new CustomUiBar { fillImage = ring });
     }
 
@@ -164,6 +164,9 @@ public sealed class FlightHud
         var fire = Kit.RoundButton(Icons.Crosshair, FireSize).Named("Fire").WithKey(Key.Space);
         fire.With(new FireButton());
         fire.With(new LitWhile(fire, () => Pilot.IsFire));
-        return Kit.Row(cruise.Aligned(Align.End), boost.Aligned(Align.End), fire).Spaced(Space.Large).Named("Triggers");
+        return Kit.Row(Titled("Hud_Cruise", cruise), Titled("Hud_Boost", boost), Titled("Hud_Fire", fire)).Aligning(Align.End).Spaced(Space.Large).Named("Triggers");
+
+        static Button Titled(string key, Button button) =>
+            button.Holding(Kit.Text(key).Small().OneLine().Muted().Shadowed().Pinned(Anchor.Top, y: Space.Huge));
     }
 }

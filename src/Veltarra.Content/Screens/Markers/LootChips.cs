@@ -19,7 +19,7 @@ public static class LootChips
             containerLine = line.Rect,
             containerFly = flying,
             pool = canvas.Add(new PoolFloatingPopupsForLine { poolPrefab = Template.Of("Loot chip", Chip) }),
-            lineOffset = new Vector2(0, 110),
+            lineOffset = new Vector2(190, 30),
         };
         canvas.Add(new PopupManager { lineCargoPopups = canvas.Add(popups) });
         return canvas;

@@ -6,7 +6,9 @@ internal sealed class Entrance(Group group, Layout centering) : Component
     private const float Duration = 0.14f;
     private const float FirstAlpha = 0.2f;
 
-    private readonly Edges rest = centering.Padding;
+    private Edges rest;
+
+    protected override void OnCreated() => rest = centering.Padding;
 
     protected override void OnEnabled() => StartRoutine(Enter());
 
