@@ -4,7 +4,7 @@ namespace Veltarra.Content.Data;
 public sealed class PlannedField : PlannedZone
 {
     /// <summary>Between two rocks' surfaces: the widest ship must be able to thread its way through.</summary>
-    private const float Passage = 15;
+    private const float Passage = 19;
     private const int TriesForEachRock = 200;
 
     /// <summary>How many of each type are strewn at random.</summary>
@@ -27,7 +27,14 @@ public sealed class PlannedField : PlannedZone
         {
             // Squaring makes big rocks rare.
             var size = Scalar.Lerp(PlannedRock.MinSize, PlannedRock.MaxSize, MathF.Pow(dice.NextFraction(), 2));
-            rocks.Add(new() { kind = kind, size = size, at = FindRoom(size, rocks, dice) });
+            rocks.Add(
+                new()
+                {
+                    kind = kind,
+                    size = size,
+                    at = FindRoom(size, rocks, dice),
+                }
+            );
         }
         return rocks;
     }
@@ -37,7 +44,10 @@ public sealed class PlannedField : PlannedZone
         for (var i = 0; i < TriesForEachRock; i++)
         {
             var point = at + Shape.DrawPoint(dice.NextFraction);
-            if (Vector2.Distance(point, at) >= clearing && rocks.TrueForAll(rock => Vector2.Distance(rock.at, point) >= rock.size + size + Passage))
+            if (
+                Vector2.Distance(point, at) >= clearing
+                && rocks.TrueForAll(rock => Vector2.Distance(rock.at, point) >= rock.size + size + Passage)
+            )
                 return point;
         }
         throw new ContentException($"the field {key} has no room for its asteroids: widen it, or strew fewer.");

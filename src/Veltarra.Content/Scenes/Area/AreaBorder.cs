@@ -37,6 +37,16 @@ public static class AreaBorder
     private static void AddTape(SceneObject buoy, Vector3 step, float width, Color color, GlowShape shape)
     {
         var (lift, cap) = (Vector3.Up * 9, step.Normalized * width / 4);
-        buoy.Add(new LineRenderer { IsLocal = true, From = lift + cap, To = lift + step - cap, Width = width, Color = color, Shape = shape });
+        buoy.Add(
+            new LineRenderer
+            {
+                IsLocal = true,
+                From = lift + cap,
+                To = lift + step - cap,
+                Width = width,
+                Color = color,
+                Shape = shape,
+            }
+        );
     }
 }

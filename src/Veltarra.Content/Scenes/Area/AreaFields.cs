@@ -48,7 +48,9 @@ public static class AreaFields
             var stone = parent.AddChild("Stone", spot.OnPlane with { Y = -Scalar.Lerp(45, 240, depth) });
             stone.Placement.LocalEulerAngles = new(i * 53, i * 131, i * 17);
             stone.Placement.LocalScale = new(Scalar.Lerp(1.5f, 4 + 8 * depth, MathF.Pow(dice.NextFraction(), 2)));
-            stone.Add(new MeshRenderer { Mesh = LootModels.RockDebris.Mesh, Color = tint * Scalar.Lerp(0.85f, 0.55f, depth) });
+            stone.Add(
+                new MeshRenderer { Mesh = LootModels.RockDebris.Mesh, Color = tint * Scalar.Lerp(0.85f, 0.55f, depth) }
+            );
         }
     }
 }

@@ -34,7 +34,9 @@ public static class AreaScene
         yield return Roots.Of(mission);
         yield return mission.audioController.SceneObject;
         yield return Roots.Of(Loot(hud.Panel));
-        yield return Roots.Of(new LootAsteroidsManager { energonDropProbably = EnergenChance, energenPiecePrefab = LootTemplates.Energen });
+        yield return Roots.Of(
+            new LootAsteroidsManager { energonDropProbably = EnergenChance, energenPiecePrefab = LootTemplates.Energen }
+        );
 
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
         yield return mission.player.SceneObject;
@@ -46,8 +48,13 @@ public static class AreaScene
             yield return root;
 
         var selector = new PlayerSelectorManager { selectingMarker = Markers.Target() };
-        yield return Roots.Of(new RaycastManager { layerMask = LayerMask.Of(Layers.Default, Layers.NPC, Layers.Asteroids) });
-        yield return Roots.Interface("Selection", CanvasOrder.WorldMarkers, selector.selectingMarker).Add(selector).SceneObject;
+        yield return Roots.Of(
+            new RaycastManager { layerMask = LayerMask.Of(Layers.Default, Layers.NPC, Layers.Asteroids) }
+        );
+        yield return Roots
+            .Interface("Selection", CanvasOrder.WorldMarkers, selector.selectingMarker)
+            .Add(selector)
+            .SceneObject;
         yield return LootChips.Build();
         yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, mission.contacterPanel, danger);
         yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);

@@ -80,7 +80,13 @@ public sealed class FlightHud
 
     private static SceneObject LootMarker()
     {
-        var disc = Kit.Shape(Surfaces.Solid(Palette.Amber, Surfaces.Round) with { Glow = Palette.Amber.WithAlpha(0.5f), GlowSize = Space.Medium });
+        var disc = Kit.Shape(
+            Surfaces.Solid(Palette.Amber, Surfaces.Round) with
+            {
+                Glow = Palette.Amber.WithAlpha(0.5f),
+                GlowSize = Space.Medium,
+            }
+        );
         return disc.Holding(Kit.Icon(Icons.Exclamation).Tinted(Palette.Ink).Stretched(Space.Tiny))
             .Sized(Sizes.Icon)
             .Pinned(Anchor.TopRight, Space.Small, Space.Small)
@@ -110,7 +116,16 @@ public sealed class FlightHud
         var shade = Kit.Icon(Icons.Ring).Tinted(Palette.Amber).Stretched(RingReach);
         shade.Fill = ImageFill.Anticlockwise;
         button.With(new NumberKey(button));
-        return button.Holding(shade).With(new ShipItemButton { thisButton = button, icon = button.Picture, coolDownImage = shade });
+        return button
+            .Holding(shade)
+            .With(
+                new ShipItemButton
+                {
+                    thisButton = button,
+                    icon = button.Picture,
+                    coolDownImage = shade,
+                }
+            );
     }
 
     private static Column Gauge(string key, CustomUiBar bar, Func<(int, int)>? reading = null)
@@ -125,7 +140,8 @@ public sealed class FlightHud
         return Kit.Column(line, bar).Spaced(2).Wide(GaugeWidth).Named($"{key} gauge");
     }
 
-    private static (int, int) HullReading() => (Ship.isDead ? 0 : Scalar.CeilToInt(Ship.currentHealth), Scalar.CeilToInt(Ship.MaxHealth));
+    private static (int, int) HullReading() =>
+        (Ship.isDead ? 0 : Scalar.CeilToInt(Ship.currentHealth), Scalar.CeilToInt(Ship.MaxHealth));
 
     private static (int, int) FuelReading() => (Scalar.CeilToInt(Ship.Fuel), Scalar.CeilToInt(Ship.MaxFuel));
 
@@ -134,13 +150,22 @@ public sealed class FlightHud
     private Row Dashboard()
     {
         var gauges = Panel.shipButton;
-        var shipButton = Kit.Pressable(UiRect.Create("Ship button").Holding(gauges.iconImage), Skin.Button).Sized(TileSize);
-        var hullAndEnergy = Kit.Column(Gauge("Hud_Hull", gauges.healthSlider, HullReading), Gauge("Hud_Energy", gauges.energySlider));
+        var shipButton = Kit.Pressable(UiRect.Create("Ship button").Holding(gauges.iconImage), Skin.Button)
+            .Sized(TileSize);
+        var hullAndEnergy = Kit.Column(
+            Gauge("Hud_Hull", gauges.healthSlider, HullReading),
+            Gauge("Hud_Energy", gauges.energySlider)
+        );
         var fuelAndHold = Kit.Column(
             Gauge("Hud_Fuel", Panel.fuelBar.Holding(Panel._fuelBarPulsation), FuelReading),
             Gauge("Cargo hold", gauges.holdSlider, HoldReading)
         );
-        var dashboard = Kit.Row(shipButton, hullAndEnergy.Spaced(Space.Small), fuelAndHold.Spaced(Space.Small), HoldButton())
+        var dashboard = Kit.Row(
+                shipButton,
+                hullAndEnergy.Spaced(Space.Small),
+                fuelAndHold.Spaced(Space.Small),
+                HoldButton()
+            )
             .Spaced(Space.Large)
             .Padded(Space.Medium)
             .Backed(Surfaces.Panel)
@@ -157,14 +182,21 @@ public sealed class FlightHud
 
     private Row Triggers()
     {
-        var boost = Kit.RoundButton(Icons.Boost, EngineSize).Holding(Panel.boostEngineBar).WithKey(Key.LeftShift, Key.RightShift);
-        boost.With(new HeldAction(() => Pilot.EnableBoostEngine(), () => MissionManager.instance?.player.DisableBoostEngine()));
+        var boost = Kit.RoundButton(Icons.Boost, EngineSize)
+            .Holding(Panel.boostEngineBar)
+            .WithKey(Key.LeftShift, Key.RightShift);
+        boost.With(
+            new HeldAction(() => Pilot.EnableBoostEngine(), () => MissionManager.instance?.player.DisableBoostEngine())
+        );
         cruise.Holding(Panel.cruiseEngineButtonWV, Panel._cruiseEnginePulsation).WithKey(Key.C);
 
         var fire = Kit.RoundButton(Icons.Crosshair, FireSize).Named("Fire").WithKey(Key.Space);
         fire.With(new FireButton());
         fire.With(new LitWhile(fire, () => Pilot.IsFire));
-        return Kit.Row(Titled("Hud_Cruise", cruise), Titled("Hud_Boost", boost), Titled("Hud_Fire", fire)).Aligning(Align.End).Spaced(Space.Large).Named("Triggers");
+        return Kit.Row(Titled("Hud_Cruise", cruise), Titled("Hud_Boost", boost), Titled("Hud_Fire", fire))
+            .Aligning(Align.End)
+            .Spaced(Space.Large)
+            .Named("Triggers");
 
         static Button Titled(string key, Button button) =>
             button.Holding(Kit.Text(key).Small().OneLine().Muted().Shadowed().Pinned(Anchor.Top, y: Space.Huge));

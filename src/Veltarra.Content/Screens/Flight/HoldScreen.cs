@@ -34,8 +34,14 @@ public static class HoldScreen
                 panel.CloseShipPanel,
                 Kit.Row(panel.icon, panel.nameShip.Large().Grow(), panel.hold),
                 Kit.Panes(
-                    Kit.Column(Kit.Heading("Hold_Aboard"), aboard, panel._popupToggle).Spaced(Space.Small).Grow().Named("Aboard"),
-                    Kit.Column(Kit.Heading("Hold_Nearby"), nearby, panel.autocollectToggle).Spaced(Space.Small).Grow().Named("Nearby")
+                    Kit.Column(Kit.Heading("Hold_Aboard"), aboard, panel._popupToggle)
+                        .Spaced(Space.Small)
+                        .Grow()
+                        .Named("Aboard"),
+                    Kit.Column(Kit.Heading("Hold_Nearby"), nearby, panel.autocollectToggle)
+                        .Spaced(Space.Small)
+                        .Grow()
+                        .Named("Nearby")
                 )
             )
             .Resized(Width, Height)
@@ -48,14 +54,36 @@ public static class HoldScreen
 
     private static ItemsInHoldList HoldList(ScrollView list)
     {
-        var pool = new PoolPredefinedItemHoldButtons { poolPrefab = Template.Of("Hold row", HoldRow), container = list.Content.SceneObject };
-        return list.With(new ItemsInHoldList { _pool = list.With(pool), _scrollRect = list, buttonsContent = list.Content });
+        var pool = new PoolPredefinedItemHoldButtons
+        {
+            poolPrefab = Template.Of("Hold row", HoldRow),
+            container = list.Content.SceneObject,
+        };
+        return list.With(
+            new ItemsInHoldList
+            {
+                _pool = list.With(pool),
+                _scrollRect = list,
+                buttonsContent = list.Content,
+            }
+        );
     }
 
     private static ItemsInCollectorList CollectorList(ScrollView list)
     {
-        var pool = new PoolPredefinedItemInCollectorButtons { poolPrefab = Template.Of("Loot row", LootRow), container = list.Content.SceneObject };
-        return list.With(new ItemsInCollectorList { _pool = list.With(pool), _scrollRect = list, buttonsContent = list.Content });
+        var pool = new PoolPredefinedItemInCollectorButtons
+        {
+            poolPrefab = Template.Of("Loot row", LootRow),
+            container = list.Content.SceneObject,
+        };
+        return list.With(
+            new ItemsInCollectorList
+            {
+                _pool = list.With(pool),
+                _scrollRect = list,
+                buttonsContent = list.Content,
+            }
+        );
     }
 
     private static ButtonItemInHold HoldRow()

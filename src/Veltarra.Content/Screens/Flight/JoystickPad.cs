@@ -21,7 +21,15 @@ public static class JoystickPad
             .Holding(Cap(Key.W, 0, 1), Cap(Key.A, -1, 0), Cap(Key.S, 0, -1), Cap(Key.D, 1, 0), knob);
         pad.CatchesPointer = true;
         pad.With(new KeyStick());
-        return pad.With(new JoistickMove { stickImaje = knob, movementRange = Travel, deadZoneHorizontal = 0.08f, deadZoneVertical = 0.08f });
+        return pad.With(
+            new JoistickMove
+            {
+                stickImaje = knob,
+                movementRange = Travel,
+                deadZoneHorizontal = 0.08f,
+                deadZoneVertical = 0.08f,
+            }
+        );
     }
 
     private static Row Cap(Key key, float x, float y) => Kit.KeyCap(key).Pinned(Anchor.Center, x * Travel, y * Travel);

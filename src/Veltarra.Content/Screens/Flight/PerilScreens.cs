@@ -13,8 +13,23 @@ public static class PerilScreens
     {
         var panel = new DangerMessagePanel { messageText = Kit.Paragraph().Centered().Grow() };
         var banner = Kit.Row(Sign(), panel.messageText, Sign()).Padded(new Edges(Space.Large, Space.Medium));
-        banner.With(new Box { Style = Surfaces.Panel with { Border = Palette.Bad, Glow = Palette.Bad.WithAlpha(0.35f), GlowSize = Space.Large } });
-        return banner.Wide(WarningWidth).Pinned(Anchor.Top, y: -WarningDrop).Named("Border warning").Hidden().With(panel);
+        banner.With(
+            new Box
+            {
+                Style = Surfaces.Panel with
+                {
+                    Border = Palette.Bad,
+                    Glow = Palette.Bad.WithAlpha(0.35f),
+                    GlowSize = Space.Large,
+                },
+            }
+        );
+        return banner
+            .Wide(WarningWidth)
+            .Pinned(Anchor.Top, y: -WarningDrop)
+            .Named("Border warning")
+            .Hidden()
+            .With(panel);
 
         static Image Sign() => Kit.Icon(Icons.Warning, Sizes.Control).Tinted(Palette.Bad);
     }
@@ -25,7 +40,8 @@ public static class PerilScreens
         return Kit.Dialog(
                 "Death_Title",
                 onClose: null,
-                Kit.Row(Kit.Icon(Icons.Pod, Sizes.LargeCell).Tinted(Palette.Muted), Kit.Text("Death_Text").Grow()).Spaced(Space.Large),
+                Kit.Row(Kit.Icon(Icons.Pod, Sizes.LargeCell).Tinted(Palette.Muted), Kit.Text("Death_Text").Grow())
+                    .Spaced(Space.Large),
                 Kit.Panes(
                         Choice("50%", Kit.Primary("Death_Return", panel.ClickOk, Icons.Home)),
                         Choice("75%", panel.buttonVideo.OnClick(panel.ClickWotch))
@@ -38,6 +54,8 @@ public static class PerilScreens
             .With(panel);
 
         static Column Choice(string share, Button button) =>
-            Kit.Card(Kit.Value(share).Title().Centered(), Kit.Text("Death_CargoKept").Muted().Centered().Grow(), button).Spaced(Space.Small).Grow();
+            Kit.Card(Kit.Value(share).Title().Centered(), Kit.Text("Death_CargoKept").Muted().Centered().Grow(), button)
+                .Spaced(Space.Small)
+                .Grow();
     }
 }

@@ -25,7 +25,12 @@ public static class TargetScreen
             hiddingPanelPos = new(PanelWidth + Space.Large, -Space.Huge),
             moovingPanelTime = 0.2f,
         };
-        box.Holding(panel.textInHead, panel.textDist, action.WithKey(Key.E).OnClick(panel.ClickButton), panel.tooFarHint)
+        box.Holding(
+                panel.textInHead,
+                panel.textDist,
+                action.WithKey(Key.E).OnClick(panel.ClickButton),
+                panel.tooFarHint
+            )
             .Pinned(Anchor.Right, panel.hiddingPanelPos.X, panel.hiddingPanelPos.Y)
             .Hidden();
         return Kit.Sheet("Contact", box).With(panel);

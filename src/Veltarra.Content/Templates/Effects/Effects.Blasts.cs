@@ -78,8 +78,17 @@ public static partial class Effects
     public static ParticleEffect Chips(Color stone, Color ore) =>
         Playing(
             "Chips",
-            Smoke(stone, radius: 4, life: 1.1f) with { Burst = 3, Radius = 2, Speed = (2, 7), Drag = 2 },
-            Sparks(ore, speed: 30, life: 0.5f) with { Burst = 7 },
+            Smoke(stone, radius: 4, life: 1.1f) with
+            {
+                Burst = 3,
+                Radius = 2,
+                Speed = (2, 7),
+                Drag = 2,
+            },
+            Sparks(ore, speed: 30, life: 0.5f) with
+            {
+                Burst = 7,
+            },
             Chunks(stone * 1.2f, count: 4, size: 0.9f, speed: 20)
         );
 

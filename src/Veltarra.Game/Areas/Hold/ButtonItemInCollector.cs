@@ -34,7 +34,8 @@ public sealed class ButtonItemInCollector : CargoRow<ButtonItemInCollector>
 
     public void OnChangeSlider()
     {
-        var fits = curData.data.IsItemForCommonInventory || ChosenCount <= MissionManager.PlayerShipInfo.GetFreePlaceInHold();
+        var fits =
+            curData.data.IsItemForCommonInventory || ChosenCount <= MissionManager.PlayerShipInfo.GetFreePlaceInHold();
         textNumber.Color = fits ? fitsColor : tooManyColor;
         takeButton.Interactable = fits;
     }

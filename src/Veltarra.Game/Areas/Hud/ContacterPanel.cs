@@ -76,7 +76,9 @@ public sealed class ContacterPanel : Component
         panelRTransform.SceneObject.SetActive(true);
         while (!panelRTransform.AnchoredPosition.IsNear(goal))
         {
-            panelRTransform.AnchoredPosition += (goal - panelRTransform.AnchoredPosition).ClampedTo(speed * Clock.FrameTime);
+            panelRTransform.AnchoredPosition += (goal - panelRTransform.AnchoredPosition).ClampedTo(
+                speed * Clock.FrameTime
+            );
             yield return Wait.Frame;
         }
 

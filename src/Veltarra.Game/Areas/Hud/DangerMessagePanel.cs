@@ -42,7 +42,13 @@ public sealed class DangerMessagePanel : Component
             return;
 
         shownDistance = distance;
-        var redLine = LocalizationManager.Localize("DangerMessageRedLine", distance.ToString("0", CultureInfo.InvariantCulture));
-        messageText.Text = LocalizationManager.Localize("DangerMessage", $"<color=red><size=42>{redLine}</size></color>");
+        var redLine = LocalizationManager.Localize(
+            "DangerMessageRedLine",
+            distance.ToString("0", CultureInfo.InvariantCulture)
+        );
+        messageText.Text = LocalizationManager.Localize(
+            "DangerMessage",
+            $"<color=red><size=42>{redLine}</size></color>"
+        );
     }
 }

@@ -12,7 +12,9 @@ public sealed class Contactor : Component
     protected override void OnFrame()
     {
         var wasInZone = inZone;
-        inZone = Vector3.DistanceSquared(Placement.Position, MissionManager.Current.player.Placement.Position) <= NearSquaredDistance;
+        inZone =
+            Vector3.DistanceSquared(Placement.Position, MissionManager.Current.player.Placement.Position)
+            <= NearSquaredDistance;
         if (wasInZone && !inZone)
             OnDeparture.Invoke();
     }

@@ -15,7 +15,8 @@ public sealed class PlayerSelectorManager : Component
         private set;
     }
 
-    public static PlayerSelectorManager Current => instance ?? throw new InvalidOperationException("No area is in play.");
+    public static PlayerSelectorManager Current =>
+        instance ?? throw new InvalidOperationException("No area is in play.");
 
     public ISelectable? curTarget { get; private set; }
     public Placement? curTargetTransform { get; private set; }
@@ -63,7 +64,10 @@ public sealed class PlayerSelectorManager : Component
             return;
 
         var mission = MissionManager.Current;
-        curDistance = MathF.Max(0, Vector3.Distance(curTargetTransform.Position, mission.player.Placement.Position) - TargetRadius);
+        curDistance = MathF.Max(
+            0,
+            Vector3.Distance(curTargetTransform.Position, mission.player.Placement.Position) - TargetRadius
+        );
         mission.contacterPanel.ShowDistance(Scalar.RoundToInt(curDistance), isInReach: curDistance <= Reach);
     }
 }

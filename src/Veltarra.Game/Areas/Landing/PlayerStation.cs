@@ -22,8 +22,17 @@ public sealed class PlayerStation : AreaObject, IAreaObject, IClickable, ISelect
             return;
 
         var mission = MissionManager.Current;
-        var (action, name) = (LocalizationManager.Localize("Landing"), LocalizationManager.Localize("PlayerStationName"));
-        mission.contacterPanel.ShowPanel(SceneObject, mission.ClickButtonBackToStation, action, name, interactable: true);
+        var (action, name) = (
+            LocalizationManager.Localize("Landing"),
+            LocalizationManager.Localize("PlayerStationName")
+        );
+        mission.contacterPanel.ShowPanel(
+            SceneObject,
+            mission.ClickButtonBackToStation,
+            action,
+            name,
+            interactable: true
+        );
     }
 
     public void Deselect() => MissionManager.Current.contacterPanel.HidePanel();

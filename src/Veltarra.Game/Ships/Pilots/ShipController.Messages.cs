@@ -11,5 +11,6 @@ public sealed partial class ShipController
 
     public void SendMessageTooStrongAsteroid() => Say(TypeMessage.tooStrongAsteroid);
 
-    private void Say(TypeMessage type) => GeneralUI.Current.panelMessage.ShowMessage(type, ShipData.icon, Placement, PanelMessage.UsualSeconds, false);
+    private void Say(TypeMessage type) =>
+        GeneralUI.Current.panelMessage.ShowMessage(type, ShipData.icon, Placement, PanelMessage.UsualSeconds, false);
 }

@@ -13,7 +13,10 @@ public sealed class AreaCheck : ContentCheck
     [Fact]
     public void Asteroids_can_be_mined_saved_and_rammed()
     {
-        ExpectOfEvery<AsteroidData>(type => type.damagedForDropPiece >= 4f / 3, "raise damagedForDropPiece to 4/3 or more.");
+        ExpectOfEvery<AsteroidData>(
+            type => type.damagedForDropPiece >= 4f / 3,
+            "raise damagedForDropPiece to 4/3 or more."
+        );
         ExpectOfEvery<AsteroidData>(type => type.probableResources.Length > 0, "give it a resource set.");
         ExpectOfEvery<AsteroidData>(
             type => All<LaserData>().Any(laser => laser.damage.ArmorPiercing > type.armor),
@@ -24,7 +27,11 @@ public sealed class AreaCheck : ContentCheck
         foreach (var (place, rock) in Components<Asteroid>())
         {
             Expect(rock.minPieces >= 1 && rock.Type != "", place, "give it a type and at least one piece.");
-            Expect(rock.Get<Collider>() is not null && rock.health.SceneObject == rock.SceneObject, place, "put its collider and health on its own object.");
+            Expect(
+                rock.Get<Collider>() is not null && rock.health.SceneObject == rock.SceneObject,
+                place,
+                "put its collider and health on its own object."
+            );
             Expect(!rock.autoInit || (rock.Key != "" && keys.Add(rock.Key)), place, "give it a key of its own.");
         }
     }
@@ -32,8 +39,16 @@ public sealed class AreaCheck : ContentCheck
     [Fact]
     public void Every_ore_can_be_mined()
     {
-        var mined = Plan.fields.SelectMany(field => field.Rocks).Select(rock => rock.kind).Distinct().SelectMany(YieldOf).ToHashSet();
-        ExpectOfEvery<ResourceData>(ore => !ore.IsRowMaterial || mined.Contains(ore), "put it into an asteroid of some field.");
+        var mined = Plan
+            .fields.SelectMany(field => field.Rocks)
+            .Select(rock => rock.kind)
+            .Distinct()
+            .SelectMany(YieldOf)
+            .ToHashSet();
+        ExpectOfEvery<ResourceData>(
+            ore => !ore.IsRowMaterial || mined.Contains(ore),
+            "put it into an asteroid of some field."
+        );
     }
 
     [Fact]
@@ -46,7 +61,11 @@ public sealed class AreaCheck : ContentCheck
         {
             var reach = new Vector2((place as PlannedZone)?.Reach ?? PortRoom);
             Expect(keys.Add(place.key), Plan, $"rename one {place.key}.");
-            Expect(Vector2.LessThanAll(Vector2.Abs(place.at) + reach, Plan.size / 2), Plan, $"move {place.key} inward.");
+            Expect(
+                Vector2.LessThanAll(Vector2.Abs(place.at) + reach, Plan.size / 2),
+                Plan,
+                $"move {place.key} inward."
+            );
             Expect(texts.ContainsKey(place.NameKey), Plan, $"add the text {place.NameKey}.");
         }
     }
@@ -60,7 +79,11 @@ public sealed class AreaCheck : ContentCheck
             foreach (var port in Plan.Ports.Where(port => port != Plan.Home))
                 ExpectClear(field, port.key, at => Vector2.Distance(at, port.at) < PortRoom);
             foreach (var road in Plan.roads)
-                ExpectClear(field, road.key, at => at.DistanceToSegment(Plan[road.from].at, Plan[road.to].at) < RoadRoom);
+                ExpectClear(
+                    field,
+                    road.key,
+                    at => at.DistanceToSegment(Plan[road.from].at, Plan[road.to].at) < RoadRoom
+                );
             foreach (var zone in Plan.eventZones)
                 ExpectClear(field, zone.key, at => zone.Contains(at.OnPlane));
             ExpectClear(field, "the take-off point", at => Vector2.Distance(at, Plan.takeoff) < 45);
@@ -69,7 +92,9 @@ public sealed class AreaCheck : ContentCheck
 
     private static IEnumerable<ItemData> YieldOf(AsteroidData type) =>
         type
-            .probableResources.SelectMany(set => set.resources.Select(resource => resource.resourceData).Append(set.mainResource))
+            .probableResources.SelectMany(set =>
+                set.resources.Select(resource => resource.resourceData).Append(set.mainResource)
+            )
             .Concat(type.additionalLootByDeath.possibleDrops.Select(drop => drop.data.data));
 
     private void ExpectClear(PlannedField field, string what, Func<Vector2, bool> blocks) =>

@@ -1,3 +1,5 @@
+using Veltarra.Content.Data;
+
 namespace Veltarra.Tests.Game;
 
 public sealed class AsteroidTests : AreaTest
@@ -6,7 +8,8 @@ public sealed class AsteroidTests : AreaTest
 
     private static Asteroid Rock => Mission.savingAsteroids.Single(saving => saving.key == RockKey).AsteroidComponent;
     private static int Stock => Rock.Resources.Sum(entry => entry.itemBatch.count);
-    private static IEnumerable<string> SavedAsBroken => Mission.currentSaveData.savedAsteroids.Select(saved => saved.key);
+    private static IEnumerable<string> SavedAsBroken =>
+        Mission.currentSaveData.savedAsteroids.Select(saved => saved.key);
     private static List<ItemBatchWithData> Pieces => [.. Stage.FindAll<Loot>().SelectMany(loot => loot.items)];
 
     [Theory]
@@ -44,7 +47,10 @@ public sealed class AsteroidTests : AreaTest
     [Fact]
     public void A_scanned_rock_gives_its_rarest_ore_first_until_the_scan_runs_out()
     {
-        Rock.asteroidData.probableResources = [Rock.asteroidData.probableResources.MaxBy(set => set.resources[0].minPercentage)!];
+        Rock.asteroidData.probableResources =
+        [
+            Rock.asteroidData.probableResources.MaxBy(set => set.resources[0].minPercentage)!,
+        ];
         var rare = Rock.Resources[0].itemBatch;
         Assert.Equal("CopperOre", rare.data.key);
 
@@ -80,6 +86,7 @@ public sealed class AsteroidTests : AreaTest
         Assert.Equal((Rock, full), (AreaObjectManager.GetObjectByKey(RockKey), Stock));
         Assert.Empty(SavedAsBroken);
 
+        MoveShipTo(AreaPlan.Current.TakeoffPosition);
         LootAsteroidsManager.Current.energonDropProbably = 0;
         MineOut();
         Assert.Empty(Stage.FindAll<LootEnergen>());

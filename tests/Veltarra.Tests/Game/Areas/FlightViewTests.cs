@@ -50,7 +50,10 @@ public sealed class FlightViewTests : AreaTest
         Mission.holdPanel.ThrowOff("Ice", 2);
         Mission.holdPanel.TakeCargo("IronOre", 1);
 
-        Assert.Equal([("Ice", "3"), ("IronOre", "1")], Stage.FindAll<ButtonItemInHold>().Select(row => (row.Key, row.numberText.Text)));
+        Assert.Equal(
+            [("Ice", "3"), ("IronOre", "1")],
+            Stage.FindAll<ButtonItemInHold>().Select(row => (row.Key, row.numberText.Text))
+        );
         Assert.Equal(6, Assert.Single(Stage.FindAll<LootFromPlayer>()).CountTotalNumber());
     }
 
@@ -89,7 +92,10 @@ public sealed class FlightViewTests : AreaTest
         Mission.currentPlayerStation!.Click();
         MoveShipTo(Vector3.Right * distance);
 
-        Assert.Equal((isUsable, $"{distance - 20}"), (Mission.contacterPanel.useButton.Interactable, Mission.contacterPanel.textDist.Text));
+        Assert.Equal(
+            (isUsable, $"{distance - 20}"),
+            (Mission.contacterPanel.useButton.Interactable, Mission.contacterPanel.textDist.Text)
+        );
     }
 
     [Theory]

@@ -38,7 +38,10 @@ public sealed class LootTests : AreaTest
         LootTemplates.Energen.Instantiate(OpenSpace + Vector3.Right * 30, Quaternion.Identity);
         Game.RunSeconds(5);
 
-        Assert.Equal((money + 40, energen + 1, 1), (Info.money, Info.energen, Info.commonInventory.CheckItemCount("Laser_2")));
+        Assert.Equal(
+            (money + 40, energen + 1, 1),
+            (Info.money, Info.energen, Info.commonInventory.CheckItemCount("Laser_2"))
+        );
         Assert.Equal([("IronOre", 3)], InReach);
         Assert.True(isMarkerLit);
 
@@ -66,7 +69,10 @@ public sealed class LootTests : AreaTest
     [Fact]
     public void Cargo_that_is_thrown_out_comes_to_rest_within_reach_and_vanishes_once_it_is_left_behind()
     {
-        var crates = Enumerable.Range(0, 20).Select(_ => LootTemplates.Jettisoned.Instantiate(OpenSpace, Quaternion.Identity)).ToList();
+        var crates = Enumerable
+            .Range(0, 20)
+            .Select(_ => LootTemplates.Jettisoned.Instantiate(OpenSpace, Quaternion.Identity))
+            .ToList();
         foreach (var crate in crates)
         {
             crate.Init([], autocollectable: false, Pilot);
@@ -90,14 +96,28 @@ public sealed class LootTests : AreaTest
     [Fact]
     public void A_wreck_scatters_its_cargo_and_its_extras_which_its_own_ship_cannot_take()
     {
-        var extras = new LootAdditionDrop { possibleDrops = [Extra("Silica", 2, 100), Extra("Ice", 0, 100), Extra("Steel", 1, 0)] };
-        Pilot.SceneObject.Add(new NPCLootCreator { additionDrops = extras }).CreateLoot([Batch("IronOre", 5)], true, Pilot);
+        var extras = new LootAdditionDrop
+        {
+            possibleDrops = [Extra("Silica", 2, 100), Extra("Ice", 0, 100), Extra("Steel", 1, 0)],
+        };
+        Pilot
+            .SceneObject.Add(new NPCLootCreator { additionDrops = extras })
+            .CreateLoot([Batch("IronOre", 5)], true, Pilot);
         Game.RunSeconds(3);
 
         Assert.Equal([("IronOre", 5), ("Silica", 2)], InReach);
 
         static PossibleLootDrop Extra(string key, int count, float probability) =>
-            new() { data = new() { item = Batch(key, 0).data, min = count, max = count }, probability = probability };
+            new()
+            {
+                data = new()
+                {
+                    item = Batch(key, 0).data,
+                    min = count,
+                    max = count,
+                },
+                probability = probability,
+            };
     }
 
     private static Loot Drop(string key, int count, float distance = 25) =>

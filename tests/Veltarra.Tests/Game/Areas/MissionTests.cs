@@ -46,7 +46,10 @@ public sealed class MissionTests : AreaTest
 
         Game.KillAndRestart();
         Game.RunToScene(SceneNames.Station);
-        Assert.Equal((4, 10, false), (Hold.CheckItemCount("IronOre"), Info.CurrentShip.currentHealth, Info.backToStationDone));
+        Assert.Equal(
+            (4, 10, false),
+            (Hold.CheckItemCount("IronOre"), Info.CurrentShip.currentHealth, Info.backToStationDone)
+        );
     }
 
     [Fact]
@@ -75,6 +78,9 @@ public sealed class MissionTests : AreaTest
     {
         var probe = new SceneObject("Probe") { Placement = { Position = new(x, 0, z) } };
 
-        Assert.Equal((excess > 0, excess), (AreaBorderDetector.IsOverDistance(probe.Placement), AreaBorderDetector.curOverdist));
+        Assert.Equal(
+            (excess > 0, excess),
+            (AreaBorderDetector.IsOverDistance(probe.Placement), AreaBorderDetector.curOverdist)
+        );
     }
 }

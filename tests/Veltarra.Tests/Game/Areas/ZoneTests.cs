@@ -29,7 +29,10 @@ public sealed class ZoneTests : AreaTest
     public void Random_points_are_spread_by_area_and_free_ones_keep_clear_of_rocks()
     {
         // A triangle without area, one of area 50, and one of area 150.
-        var zone = AddZone("Triangles", new([new(0, 0), new(0, 10), new(-10, 0), new(30, 0)], [0, 0, 1, 0, 1, 2, 0, 1, 3]));
+        var zone = AddZone(
+            "Triangles",
+            new([new(0, 0), new(0, 10), new(-10, 0), new(30, 0)], [0, 0, 1, 0, 1, 2, 0, 1, 3])
+        );
         var points = Enumerable.Range(0, 2000).Select(_ => zone.GetRandomPosition()).ToList();
         Assert.All(points, point => Assert.True(zone.IsInZone(point)));
         Assert.InRange(points.Count(point => point.X < zone.Center.X), 440, 560);
@@ -64,5 +67,7 @@ public sealed class ZoneTests : AreaTest
     private static Zone ZoneOf(string key) => Assert.IsType<Zone>(AreaObjectManager.GetObjectByKey(key));
 
     private static Zone AddZone(string key, ZoneShape shape) =>
-        Stage.Add(new SceneObject(key) { Placement = { Position = OpenSpace } }).Add(new Zone { key = key, shape = shape });
+        Stage
+            .Add(new SceneObject(key) { Placement = { Position = OpenSpace } })
+            .Add(new Zone { key = key, shape = shape });
 }

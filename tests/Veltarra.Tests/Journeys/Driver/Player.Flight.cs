@@ -45,10 +45,14 @@ public sealed partial class Player
 
     /// <summary>The nearest whole asteroid, of that type if one is named.</summary>
     public static Asteroid NearestAsteroid(string? type = null) =>
-        Stage.FindAll<Asteroid>().Where(rock => !IsBroken(rock) && (type is null || rock.Type == type)).MinBy(rock => DistanceTo(rock.Placement.Position))
+        Stage
+            .FindAll<Asteroid>()
+            .Where(rock => !IsBroken(rock) && (type is null || rock.Type == type))
+            .MinBy(rock => DistanceTo(rock.Placement.Position))
         ?? throw new InvalidOperationException($"There is no asteroid of the type \"{type}\".");
 
-    public static bool IsBroken(Asteroid rock) => !rock.Exists() || !rock.SceneObject.IsActive || rock.Require<BaseHealth>().isDead;
+    public static bool IsBroken(Asteroid rock) =>
+        !rock.Exists() || !rock.SceneObject.IsActive || rock.Require<BaseHealth>().isDead;
 
     public void TakeOff()
     {
@@ -92,7 +96,13 @@ public sealed partial class Player
 
     /// <summary>Turns on the spot.</summary>
     public void Face(Vector3 point) =>
-        Steer(() => MathF.Abs(TurnTo(point - ShipPosition)) <= AimSlack, () => point - ShipPosition, thrust: false, seconds: 20, $"the ship to face {point}");
+        Steer(
+            () => MathF.Abs(TurnTo(point - ShipPosition)) <= AimSlack,
+            () => point - ShipPosition,
+            thrust: false,
+            seconds: 20,
+            $"the ship to face {point}"
+        );
 
     /// <summary>Stops in front of the rock, with the guns on it.</summary>
     public void Approach(Asteroid rock)
@@ -107,7 +117,10 @@ public sealed partial class Player
     {
         var before = Ship.CheckHoldAmount();
         Approach(rock);
-        WhileHolding([Key.Space], () => WaitUntil(() => IsBroken(rock) || Ship.GetFreePlaceInHold() == 0, 120, "the rock to break"));
+        WhileHolding(
+            [Key.Space],
+            () => WaitUntil(() => IsBroken(rock) || Ship.GetFreePlaceInHold() == 0, 120, "the rock to break")
+        );
         Wait(3);
         return Ship.CheckHoldAmount() - before;
     }
@@ -147,7 +160,8 @@ public sealed partial class Player
         Tap(Key.Escape);
     }
 
-    private static float TurnTo(Vector3 direction) => Pilot.Placement.Forward.SignedAngleTo(direction with { Y = 0 }, Vector3.Up);
+    private static float TurnTo(Vector3 direction) =>
+        Pilot.Placement.Forward.SignedAngleTo(direction with { Y = 0 }, Vector3.Up);
 
     /// <summary>The free direction nearest to the point's, with a liking for the way the ship already faces.</summary>
     private static Vector3 ClearCourseTo(Vector3 point, float within)
@@ -166,8 +180,13 @@ public sealed partial class Player
 
     private static bool IsClear(Vector3 course, float reach)
     {
-        var (side, solids) = (Vector3.Cross(Vector3.Up, course) * Clearance, LayerMask.Of(Layers.Asteroids, Layers.Default));
-        return new[] { -side, default, side }.All(offset => !Probe.Ray(ShipPosition + offset, course, out _, reach, solids, triggers: false));
+        var (side, solids) = (
+            Vector3.Cross(Vector3.Up, course) * Clearance,
+            LayerMask.Of(Layers.Asteroids, Layers.Default)
+        );
+        return new[] { -side, default, side }.All(offset =>
+            !Probe.Ray(ShipPosition + offset, course, out _, reach, solids, triggers: false)
+        );
     }
 
     private void Steer(Func<bool> isDone, Func<Vector3> course, bool thrust, float seconds, string what)

@@ -9,7 +9,9 @@ public sealed class CargoJourneys
     [Fact]
     public void Loot_is_taken_by_hand_until_the_hold_is_full_and_a_stack_is_thrown_out()
     {
-        using var player = StartInFlight(prepare: save => save.CurrentShip.AddItemToHold("Ice", save.CurrentShip.MaxHold - Room));
+        using var player = StartInFlight(prepare: save =>
+            save.CurrentShip.AddItemToHold("Ice", save.CurrentShip.MaxHold - Room)
+        );
         player.Click("Hold button");
         player.Click("Collect loot automatically");
         player.Tap(Key.Escape);
