@@ -56,12 +56,15 @@ public static class EquipmentHelper
         slotType == DamageType.common || equipmentType.Serves(slotType);
 
     public static bool CheckDamageType(SlotInfo slot, ShipEquipmentData? equipment) =>
-        slot.DamageType is not { } accepted
-        || equipment switch
+        slot.DamageType is not { } accepted || (DamageTypeOf(equipment) is { } dealt && IsCorrectWeaponType(accepted, dealt));
+
+    /// <summary>Only main weapons and additional equipment have one.</summary>
+    public static DamageType? DamageTypeOf(ShipEquipmentData? equipment) =>
+        equipment switch
         {
-            MainWeaponData weapon => IsCorrectWeaponType(accepted, weapon.DamageType),
-            AdditionalEquipmentData additional => IsCorrectWeaponType(accepted, additional.DamageType),
-            _ => false,
+            MainWeaponData weapon => weapon.DamageType,
+            AdditionalEquipmentData additional => additional.DamageType,
+            _ => null,
         };
 
     /// <param name="selected">The item chosen in the list, if any.</param>
