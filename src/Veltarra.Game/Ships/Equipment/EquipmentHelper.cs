@@ -56,7 +56,8 @@ public static class EquipmentHelper
         slotType == DamageType.common || equipmentType.Serves(slotType);
 
     public static bool CheckDamageType(SlotInfo slot, ShipEquipmentData? equipment) =>
-        slot.DamageType is not { } accepted || (DamageTypeOf(equipment) is { } dealt && IsCorrectWeaponType(accepted, dealt));
+        slot.DamageType is not { } accepted
+        || (DamageTypeOf(equipment) is { } dealt && IsCorrectWeaponType(accepted, dealt));
 
     /// <summary>Only main weapons and additional equipment have one.</summary>
     public static DamageType? DamageTypeOf(ShipEquipmentData? equipment) =>

@@ -41,10 +41,19 @@ public sealed partial class EquipmentWindowCenter : Component
     {
         selectedEquipmentInfo.SetSlot(selectedSlotInfo);
         var slot = selectedSlotInfo.SlotButton?.Info ?? default;
-        state = EquipmentHelper.GetCenterActionState(Selected, selectedSlotInfo.Slot, slot, SortType, _trader is not null);
+        state = EquipmentHelper.GetCenterActionState(
+            Selected,
+            selectedSlotInfo.Slot,
+            slot,
+            SortType,
+            _trader is not null
+        );
 
         var refusal = RefusalKey();
-        var offer = refusal is not null ? Offer.Refusal(refusal) : SortType == SortType.shop ? ShopOffer() : StoreOffer();
+        var offer =
+            refusal is not null ? Offer.Refusal(refusal)
+            : SortType == SortType.shop ? ShopOffer()
+            : StoreOffer();
         actionButton.SetInfo(
             offer.IsOpen,
             offer.Text,

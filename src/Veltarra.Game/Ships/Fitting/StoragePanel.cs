@@ -27,5 +27,6 @@ public sealed class StoragePanel : Component
 
     protected override void OnCreated() => _equipmentStoreList.OnSelectButton += OnSelectedSlot;
 
-    private void OnSelectedSlot(ShipEquipmentStoreButton? button) => _equipmentInfo.SetEquipmentData(button?.EquipmentData);
+    private void OnSelectedSlot(ShipEquipmentStoreButton? button) =>
+        _equipmentInfo.SetEquipmentData(button?.EquipmentData);
 }

@@ -70,7 +70,13 @@ public sealed class ShipPanel : UIPanel
     {
         var window = shipEquipmentPanel ?? throw new InvalidOperationException($"{this} has no equipment window.");
         mainWindow.SetActive(false);
-        window.OpenPanel(shipWindow.SelectedButton, shipWindow.DeselectCurButton, OnCloseEuipmentPanel, _goodsOnSell, mode);
+        window.OpenPanel(
+            shipWindow.SelectedButton,
+            shipWindow.DeselectCurButton,
+            OnCloseEuipmentPanel,
+            _goodsOnSell,
+            mode
+        );
         OnSelectSlotButton(null);
         shipWindow.OnSelectSlotButton = window.OnSelectSlotButton;
     }

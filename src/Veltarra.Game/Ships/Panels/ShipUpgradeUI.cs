@@ -5,6 +5,8 @@ public sealed class ShipUpgradeUI : Component
 {
     private const int MaxLevel = 10;
 
+    private static readonly Color Unaffordable = new(1, 0, 0, 1);
+
     public required Label parameterValue;
     public required Label addictionValue;
     public required Label addictionPrice;
@@ -17,9 +19,11 @@ public sealed class ShipUpgradeUI : Component
         var canPay = GameManager.Current.CheckMoneyCount() >= addPrice;
         this.parameterValue.Text = $"{parameterValue}";
         field.FillAmount = (float)level / MaxLevel;
-        addictionValue.Text = canRise ? $"+ {addValue}{(isPercent ? "%" : "")}" : LocalizationManager.Localize("Maximum");
+        addictionValue.Text = canRise
+            ? $"+ {addValue}{(isPercent ? "%" : "")}"
+            : LocalizationManager.Localize("Maximum");
         addictionPrice.Text = canRise ? $"{addPrice}$" : "";
-        addictionPrice.Color = canPay ? Color.White : Color.Red;
+        addictionPrice.Color = canPay ? Color.White : Unaffordable;
         plusButton.Interactable = canRise && canPay;
     }
 }

@@ -5,7 +5,8 @@ public abstract class IndexedSlotButton : ShipSlotInstallButtonBase
 {
     protected int indexSlot = -1;
 
-    public override EquipmentSaveData? Slot => shipInfo is null ? null : SlotsOf(shipInfo).ElementAtOrDefault(indexSlot);
+    public override EquipmentSaveData? Slot =>
+        shipInfo is null ? null : SlotsOf(shipInfo).ElementAtOrDefault(indexSlot);
 
     public void SetNewInfo(ShipSaveData shipInfo, int indexSlot, Action<ShipSlotInstallButtonBase> ClickAction)
     {

@@ -15,7 +15,10 @@ public sealed class EquipmentInfo : EquipmentView
     {
         equipNameText.Text = equipment.ItemName;
         typeNameText?.Text = ShipCommonSettings.GetEquipmentTypeName(equipment.equipmentType);
-        slotTypeText.Text = Labelled("EquipType", ShipCommonSettings.GetEquipmentSlotTypeName(equipment.equipmentSlotType));
+        slotTypeText.Text = Labelled(
+            "EquipType",
+            ShipCommonSettings.GetEquipmentSlotTypeName(equipment.equipmentSlotType)
+        );
         equipmentTierRomeText.Text = IntToRome.Convert(equipment.equipmentTier);
         equipmentTierText.Text = Labelled("Tier", equipment.equipmentTier);
         equipmentTierText.SceneObject.SetActive(equipment.equipmentTier > 0);
@@ -28,6 +31,9 @@ public sealed class EquipmentInfo : EquipmentView
     {
         damageTypeMarker.ShowFor(equipment);
         if (EquipmentHelper.DamageTypeOf(equipment) is { } type)
-            damageTypeText.Text = Labelled("EquipWeaponDamageType", ShipCommonSettings.GetEquipmentDamageTypeText(type));
+            damageTypeText.Text = Labelled(
+                "EquipWeaponDamageType",
+                ShipCommonSettings.GetEquipmentDamageTypeText(type)
+            );
     }
 }
