@@ -63,7 +63,7 @@ public static class TopBar
 
     private static Label Counter(Sprite icon, Color color)
     {
-        var amount = Kit.Amount(icon, color).Named(icon.Name).AtLeast(CounterWidth, ButtonHeight);
+        var amount = Kit.Amount(icon, color).Named($"TopBar/{icon.Name}").AtLeast(CounterWidth, ButtonHeight);
         amount
             .Whole.Require<Row>()
             .Padded(new Edges(Space.Small + Space.Tiny, 0, Space.Medium, 0))
