@@ -49,6 +49,7 @@ public static class Questions
     public static PayTypeAskWindow Pay(string titleKey, Sprite icon, bool forMoney = true)
     {
         var share = Kit.AmountSlider(type: SliderType.percent);
+        share.textValue.AtLeast(width: Sizes.CountCell);
         var money = Kit.Amount(Icons.Money, Palette.Money);
         var energen = Kit.Amount(Icons.Energen, Palette.Energen);
         var video = Kit.Amount(Icons.Video, Palette.Accent);

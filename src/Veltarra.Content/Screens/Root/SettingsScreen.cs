@@ -27,7 +27,7 @@ public static class SettingsScreen
             versionText = Kit.Paragraph().Small().Muted().OneLine(),
             enabledGPSText = signedIn,
             disabledGPSText = notSignedIn,
-            enabledGPSObjects = Status(Icons.Cloud, Palette.Good, signedIn).Whole,
+            enabledGPSObjects = Status(Icons.Check, Palette.Good, signedIn).Whole,
             disabledGPSObjects = Kit.Column(Status(Icons.Warning, Palette.Bad, notSignedIn), signIn).Whole,
             enablingGPSObjects = Kit.Row(Kit.Spinner(), Kit.Text("Start_SigningIn").Small().Grow()).Whole,
             leadersButton = leaders.With(new ButtonWhithImage { button = leaders, image = leaders.Picture }),
