@@ -104,12 +104,18 @@ public sealed class SettingsJourneys
             player.WaitForScene(SceneNames.Loading);
             player.WaitForStart();
 
-            Assert.Equal(("100", "100", "0"), (player.Counter("Money"), player.Counter("Science"), player.Counter("Energen")));
+            Assert.Equal(
+                ("100", "100", "0"),
+                (player.Counter("Money"), player.Counter("Science"), player.Counter("Energen"))
+            );
             Assert.StartsWith("100/", player.Counter("Energy"));
             Assert.Equal(kept, (LocalizationManager.Language, Save.musicVol));
             Assert.Equal(startInventory, RecordJson.Write(Save.commonInventory));
             Assert.Single(Stage.FindAll<TopPanel>(includeInactive: true));
-            Assert.Single(Stage.FindAll<SoundSource>(), source => source is { Group: SoundGroup.Music, IsPlaying: true });
+            Assert.Single(
+                Stage.FindAll<SoundSource>(),
+                source => source is { Group: SoundGroup.Music, IsPlaying: true }
+            );
         }
     }
 }

@@ -43,7 +43,8 @@ public sealed class TopBarJourneys
         Assert.False(player.CanClick("Shop_BuyOffer"));
         Assert.True(player.IsShown("TopBar_Tools/Highlight"));
 
-        static int GrownCrystals() => Stage.FindAll<RewardAnimation>().Count(crystal => crystal.Placement.LocalScale == Vector3.One);
+        static int GrownCrystals() =>
+            Stage.FindAll<RewardAnimation>().Count(crystal => crystal.Placement.LocalScale == Vector3.One);
     }
 
     [Fact]
@@ -62,7 +63,9 @@ public sealed class TopBarJourneys
         player.AssertSees("Message_Screenshot");
         player.Look("shell-screenshot");
 
-        var file = Assert.Single(Directory.GetFiles(Path.Combine(player.Game.DataPath, FolderAlbum.Folder, "Veltarra")));
+        var file = Assert.Single(
+            Directory.GetFiles(Path.Combine(player.Game.DataPath, FolderAlbum.Folder, "Veltarra"))
+        );
         Assert.Matches(@"screenshot_\d{4}(-\d\d){5}\.jpeg$", file);
         Assert.Equal([0xFF, 0xD8, 0xFF], File.ReadAllBytes(file)[..3]);
         Assert.Equal(new Vector2(1920, 1080), GeneralUI.Current.panelMessage.icon.Image.Sprite?.Region.Size);

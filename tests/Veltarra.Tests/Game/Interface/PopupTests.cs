@@ -16,7 +16,15 @@ public sealed class PopupTests : IDisposable
     [InlineData(1000, 10, 41, "Pay_Energen", 0, 5, 100)]
     [InlineData(1000, 10, 100, "Pay_Video", 0, 0, 60)]
     [InlineData(1000, 2, 1, "Pay_Video", 0, 0, 200)]
-    public void A_payment_buys_what_its_price_is_worth(int money, int energen, int percent, string means, int moneyTaken, int energenTaken, float bought)
+    public void A_payment_buys_what_its_price_is_worth(
+        int money,
+        int energen,
+        int percent,
+        string means,
+        int moneyTaken,
+        int energenTaken,
+        float bought
+    )
     {
         var save = GameManager.GameInfo;
         (save.money, save.energen) = (500, 5);
@@ -37,7 +45,9 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void Every_resource_tool_and_freight_has_a_window_that_fits()
     {
-        foreach (var item in ItemStorage.AllResources.Concat<ItemData>(ItemStorage.Tools).Concat(ItemStorage.QuestItems))
+        foreach (
+            var item in ItemStorage.AllResources.Concat<ItemData>(ItemStorage.Tools).Concat(ItemStorage.QuestItems)
+        )
         {
             EventManager.OnShowItemPopupWithCallback?.Invoke(new(item, 5), true, () => { });
             player.Wait(0.2f);
@@ -61,7 +71,10 @@ public sealed class PopupTests : IDisposable
         var (marker, ship) = (Place(Markers.LowHealth()), GameManager.GameInfo.CurrentShip);
         marker.Init(ship);
         ship.DoRepair(ship.MaxHealth * percent / 100);
-        Assert.Equal((shown, critical), (marker._healthWarning.SceneObject.IsActive, marker._healthWarning.Color == Palette.Bad));
+        Assert.Equal(
+            (shown, critical),
+            (marker._healthWarning.SceneObject.IsActive, marker._healthWarning.Color == Palette.Bad)
+        );
 
         marker.Init(null);
         ship.DoRepair(1);
@@ -74,7 +87,14 @@ public sealed class PopupTests : IDisposable
     [InlineData(0, 900, 100, 640, 699, 90f)]
     [InlineData(10, 0, -100, 1259, 360, 0f)]
     [InlineData(0, 0, -100, 640, 21, 270f)]
-    public void A_target_is_framed_or_pointed_to_from_the_edge(float x, float y, float z, float screenX, float screenY, float? angle)
+    public void A_target_is_framed_or_pointed_to_from_the_edge(
+        float x,
+        float y,
+        float z,
+        float screenX,
+        float screenY,
+        float? angle
+    )
     {
         player.ResizeWindow(1280, 720);
         Stage.Find<CameraRig>()?.Enabled = false;
@@ -85,7 +105,10 @@ public sealed class PopupTests : IDisposable
         player.Wait(0.1f);
 
         Assert.Equal(new Vector2(screenX, screenY), Vector2.Round(marker.pointer.ScreenPosition));
-        Assert.Equal(angle, marker.arrow.IsActive ? MathF.Round(marker.arrow.Placement.LocalEulerAngles.Z) % 360 : null);
+        Assert.Equal(
+            angle,
+            marker.arrow.IsActive ? MathF.Round(marker.arrow.Placement.LocalEulerAngles.Z) % 360 : null
+        );
 
         target.Destroy();
         player.Wait(0.1f);

@@ -18,7 +18,8 @@ public sealed partial class Player
     }
 
     /// <summary>The offer's line, which counts what is owned already.</summary>
-    public string OfferOf(string toolKey) => VisibleTexts.Single(text => text.StartsWith($"+1 {ItemStorage.ToolsDict[toolKey].ItemName}"));
+    public string OfferOf(string toolKey) =>
+        VisibleTexts.Single(text => text.StartsWith($"+1 {ItemStorage.ToolsDict[toolKey].ItemName}"));
 
     /// <summary>What the top bar shows for "Money", "Energen", "Science" or "Energy".</summary>
     public string Counter(string currency) => TextsIn($"TopBar/{currency}").Single();
