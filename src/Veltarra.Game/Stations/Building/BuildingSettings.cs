@@ -5,6 +5,10 @@ public sealed class BuildingSettings : AssetSingleton<BuildingSettings>
 {
     public List<RecipeDataModule> recipes = [];
 
+    /// <summary>The look of the connecting points on a ghost.</summary>
+    public Material visualConnectMaterial = Material.Default;
+
+    public static Material VisualConnectMaterial => Current.visualConnectMaterial;
     public static IReadOnlyList<RecipeDataModule> Recipes => Current.recipes;
 
     public static List<RecipeDataModule> GetRecepiesByConnectedType(ConnectedPointType type) =>

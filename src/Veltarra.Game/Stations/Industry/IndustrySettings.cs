@@ -31,6 +31,17 @@ public sealed class IndustrySettings : AssetSingleton<IndustrySettings>
     public static void GetRecipesFromInvenction(InventionData invention, List<Recipe> recipes) =>
         recipes.AddRange(Current.Listed.Where(recipe => recipe.requiredInvention == invention));
 
+    /// <summary>By itself, or through one of its upgrades.</summary>
+    public static bool CheckModuleCanUseResourceRecipe(ModuleBase module, RecipeDataResource recipe) =>
+        recipe.CanBeProducedInModule(module.Data)
+        || module.UpgradeModules.Any(upgrade => recipe.CanBeProducedInModule(upgrade.Data));
+
+    /// <summary>Hidden recipes count too.</summary>
+    public static bool CheckModuleCanProduseResource(ModuleBase module, ResourceData resource) =>
+        RecipesForResource.Any(recipe =>
+            recipe.result.data == resource && CheckModuleCanUseResourceRecipe(module, recipe)
+        );
+
     public List<Recipe> GetRecipesForResource(ItemData item) => [.. Listed.Where(recipe => recipe.result.data == item)];
 
     /// <summary>What the module can run without any upgrade.</summary>

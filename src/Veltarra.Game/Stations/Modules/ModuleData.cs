@@ -7,10 +7,10 @@ public sealed class ModuleData : ItemData
 
     [Saved]
     private int moduleLvl;
-    public Template<SceneObject>? prefab;
+    public required Template<ModuleBase> prefab;
 
     /// <summary>The ghost that is shown while it is being placed.</summary>
-    public Template<SceneObject>? prefabVisual;
+    public required Template<ModuleVisual> prefabVisual;
     public int energyStorage;
     public bool rotateble = true;
     public bool buildable = true;
@@ -19,6 +19,21 @@ public sealed class ModuleData : ItemData
 
     public override string ItemName =>
         moduleLvl > 0 ? $"{base.ItemName} {LocalizationManager.Localize("ModuleLvl", moduleLvl)}" : base.ItemName;
+
+    public override string Description => prefab.Sample.GetDescription(descriptionKey, energyStorage);
+
+    public bool HaveSnapPoints => prefab.Sample.snapPoints.Length > 1;
+
+    /// <summary>Only upgrades are choosy about the module that carries them.</summary>
+    public bool CheckCanConnectToModule(ModuleData desiredModuleData) =>
+        prefab.Sample is not UpgradeModule upgrade || upgrade.CheckCanConnectToModule(desiredModuleData);
+
+    public ModuleBase CreateModule(SceneObject parent)
+    {
+        var module = prefab.Instantiate(parent);
+        module.Data = this;
+        return module;
+    }
 }
 
 /// <summary>A module fits only on connecting points of its own type.</summary>

@@ -1,0 +1,34 @@
+namespace Veltarra.Game.Stations;
+
+/// <summary>Zooms the station's camera with a pinch. The level is kept in the save.</summary>
+public sealed class StationZoomController : Component
+{
+    private const float PixelsPerUnit = 1000;
+
+    public required CameraRig _camera;
+    public float zoomModifierSpeed = 0.1f;
+
+    /// <summary>The field of view at each end, in degrees.</summary>
+    public float minZoom = 15;
+    public float maxZoom = 50;
+
+    private static ref float Zoom => ref GameManager.GameInfo.stationZoom;
+
+    protected override void OnCreated() => Apply();
+
+    protected override void OnFrame()
+    {
+        if (Touches.All is [var first, var second] && !Touches.AnyOverInterface)
+            Pinch(first, second);
+        Apply();
+    }
+
+    private void Pinch(Touch first, Touch second)
+    {
+        var (apart, movement) = (first.Position - second.Position, first.Delta - second.Delta);
+        var spreading = MathF.Sign(apart.Length() - (apart - movement).Length());
+        Zoom = Scalar.Clamp01(Zoom - spreading * zoomModifierSpeed * movement.Length() / PixelsPerUnit);
+    }
+
+    private void Apply() => _camera.FieldOfView = minZoom + (maxZoom - minZoom) * Scalar.Clamp01(Zoom);
+}

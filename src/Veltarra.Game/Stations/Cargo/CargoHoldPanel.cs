@@ -1,0 +1,89 @@
+namespace Veltarra.Game.Stations;
+
+/// <summary>Moves cargo, for free, between a ship's hold on the left and the station's stock on the right.</summary>
+public sealed class CargoHoldPanel : StorePanel<GameInfo>
+{
+    private ShipSaveData curShip = new();
+    private bool openedAsSubpanel;
+
+    /// <param name="asSubpanel">Another panel has opened it, and will bring the top bar's buttons back itself.</param>
+    public void ShowStorePanel(GameInfo store, ShipSaveData ship, bool asSubpanel)
+    {
+        ShowStorePanel(store);
+        (curShip, openedAsSubpanel) = (ship, asSubpanel);
+        GeneralUI.Current.topPanel.SwitchButtons(false);
+        SceneObject.SetActive(true);
+        RedrawLists();
+        panelCenter.SetShip(ship);
+        panelCenter.SetEmptyState(false);
+        EventManager.OnShowCargoHoldPanel?.Invoke();
+    }
+
+    public override void SelectRightGood(ItemData item)
+    {
+        leftGoodsList.DeselectCurButton();
+        if (storeInfo.resourcesInInventory.Find(stack => stack.key == item.key) is { } stock)
+            panelCenter.SetBuyState(new TradeingGoodInfo(item, 0, Math.Min(stock.count, curShip.GetFreePlaceInHold())));
+    }
+
+    public override void SelectLeftGood(ItemData item)
+    {
+        rightGoodsList.DeselectCurButton();
+        if (curShip.CheckItemCount(item.key) is > 0 and var count)
+            panelCenter.SetSellState(new TradeingGoodInfo(item, 0, count));
+    }
+
+    public override void FromLeftToRight(TradeingGoodInfo good)
+    {
+        Unload(good.itemData.key, good.num);
+        ShowTransfer();
+        leftGoodsList.SelectButtonByItemData(good.itemData);
+    }
+
+    public override void FromRightToLeft(TradeingGoodInfo good)
+    {
+        curShip.AddItemToHold(good.itemData, good.num);
+        GameManager.Current.TakeItemFromInventory(good.itemData, good.num);
+        ShowTransfer();
+        rightGoodsList.SelectButtonByItemData(good.itemData);
+    }
+
+    public void UnloadAll()
+    {
+        foreach (var stack in Enumerable.Reverse(curShip.storage.items))
+            Unload(stack.key, stack.count);
+
+        ShowTransfer();
+        panelCenter.SetEmptyState(false);
+    }
+
+    public void ClickButtonCancel()
+    {
+        if (!openedAsSubpanel)
+            GeneralUI.Current.topPanel.SwitchButtons(true);
+
+        SceneObject.SetActive(false);
+        EventManager.OnHideCargoHoldPanel?.Invoke();
+        GameManager.SaveGame();
+    }
+
+    private void Unload(string key, int count)
+    {
+        curShip.TakeItemFromHold(key, count);
+        GameManager.Current.AddItemToInventory(key, count);
+        if (storeInfo.currentLocation.locationType == LocationType.playerStation)
+            EventManager.OnUnloadToOwnStation?.Invoke(new ItemBatch(count, key));
+    }
+
+    private void ShowTransfer()
+    {
+        RedrawLists();
+        GeneralAudioManager.instance?.PlayGetSomething();
+    }
+
+    private void RedrawLists()
+    {
+        rightGoodsList.RedrawList(storeInfo.resourcesInInventory);
+        leftGoodsList.RedrawList(curShip.storage.items);
+    }
+}

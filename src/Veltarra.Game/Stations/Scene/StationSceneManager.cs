@@ -1,0 +1,67 @@
+namespace Veltarra.Game.Stations;
+
+/// <summary>Opens the station's scene, welcomes a ship that comes home, and sends it out again.</summary>
+public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
+{
+    public required Station station;
+    public required AudioControllerStation audioController;
+    public required MissionInfo takeoffMissionInfo;
+
+    /// <summary>Where the ship starts in that area.</summary>
+    public Vector3 takeoffPosition;
+    public required Shadowing shadowing;
+
+    private static GameInfo Save => GameManager.GameInfo;
+
+    public void Takeoff()
+    {
+        Save.CurrentShip.atHome = false;
+        Save.currentShipSaveData.SetShipAndPosAndRot(takeoffPosition, Vector3.Zero);
+        EventManager.OnClickTakeoff?.Invoke();
+        StartTakeoff();
+    }
+
+    public void StartTakeoff() => shadowing.animator.SetTrigger(Shadowing.ShadowingToEnd);
+
+    /// <summary>For the moment at which the screen has gone black.</summary>
+    public void LoadMission()
+    {
+        GeneralUI.Current.topPanel.SwitchButtons(true);
+        GameManager.Current.LoadMission(takeoffMissionInfo);
+    }
+
+    protected override void OnAwake()
+    {
+        station.InitializeStation(Save.FindPlayerStationOnLocation ?? FoundStation());
+        EventManager.OnCompliteAwakeStationScene?.Invoke();
+    }
+
+    protected override void OnStarted()
+    {
+        EventManager.OnBeginStartStationScene?.Invoke();
+        Save.currentLocation = new CurrentLocationSaveData(LocationType.playerStation, StationSaveData.PlayerStationKey);
+        EventManager.OnEndStartStationScene?.Invoke();
+        StationUI.Current.lowHealthMarker.Init(Save.CurrentShip);
+        StationUI.Current.lowFuelMarker.Init(Save.CurrentShip);
+        if (Save.showResults)
+            EndTrip(Save.CurrentShip);
+    }
+
+    private static StationSaveData FoundStation()
+    {
+        var record = new StationSaveData(StationSaveData.PlayerStationKey, SceneNames.Station, StationSaveData.HomeAreaKey);
+        Save.stationSaveDatas.Add(record);
+        return record;
+    }
+
+    private static void EndTrip(ShipSaveData ship)
+    {
+        (ship.atHome, ship.isDead) = (true, false);
+        ship.itemSlots.ForEach(slot => slot.cooldown = 0);
+        if (ship.CheckHoldAmount() > 0)
+            StationUI.Current.ShowStationStore();
+
+        Save.showResults = false;
+        GameManager.SaveGame();
+    }
+}
