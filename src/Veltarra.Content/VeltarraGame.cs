@@ -37,5 +37,6 @@ public static class VeltarraGame
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
             .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
             .AddAreaForms()
+            .AddTemplates(ModuleTemplates.All)
             .AddDataForms();
 }

@@ -11,6 +11,7 @@ public static class DataForms
     public static ContentForms AddDataForms(this ContentForms forms) =>
         forms
             .Add(ReadIcon)
+            .Add(node => new Material(Named<Shading>(node, node.Choice.Item1), node.Choice.Item2.Read<Color>()))
             .Add(node => LayerMask.Of([.. node.Items.Select(layer => Layers.Named(layer.Text))]))
             .AddAmounts()
             .AddShips()

@@ -1,26 +1,61 @@
+using Veltarra.Content.Data;
+using Veltarra.Content.Screens;
 using Veltarra.Content.Sounds;
+using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Scenes;
 
 /// <summary>The player's home.</summary>
 public static class StationScene
 {
+    /// <summary>The wheel's notch zooms by a twentieth.</summary>
+    private const float ZoomSpeed = 0.0625f;
+
     public static IEnumerable<SceneObject> Build()
     {
-        yield return Roots.Sky();
-        yield return Audio().SceneObject;
+        var station = Station();
+        var manager = new StationSceneManager
+        {
+            station = station,
+            audioController = Audio(),
+            takeoffMissionInfo = AreaPlan.Current.mission,
+            takeoffPosition = AreaPlan.Current.TakeoffPosition,
+            shadowing = Kit.Fade(),
+        };
+        manager.shadowing.onBlack.Bind(manager.LoadMission);
 
-        var station = Roots.Of(new StationOutline());
-        yield return station;
-        yield return Roots.Of(new Camera());
-        yield return Roots.Of(
+        yield return station.SceneObject;
+        yield return Roots.Of(manager);
+        yield return manager.audioController.SceneObject;
+        yield return Roots.Sky();
+        yield return Roots.Of(new Camera { Mask = ~LayerMask.Of([Layers.Editor, Layers.Preview]) });
+        yield return Rig(station);
+        yield return Roots.Of(new RaycastManager { layerMask = Layers.Default });
+        yield return StationScreen.Build(manager);
+        yield return Roots.Interface("Fade", CanvasOrder.Fade, manager.shadowing);
+    }
+
+    private static Station Station()
+    {
+        var root = new SceneObject("Station");
+        return root.Add(new Station { border = root.AddChild(BuildingBorder.Build().Hidden()) });
+    }
+
+    private static SceneObject Rig(Station station)
+    {
+        var root = new SceneObject("Camera rig");
+        var rig = root.Add(
             new CameraRig
             {
                 LookAt = station.Placement,
                 Follow = station.Placement,
-                Orbit = new() { Distance = 170, Yaw = 20 },
+                Orbit = new() { Distance = 210, Yaw = 50, Pitch = 22, MinPitch = -80, MaxPitch = 80 },
             }
         );
+        root.Add(new StationZoomController { _camera = rig, zoomModifierSpeed = ZoomSpeed, minZoom = 14, maxZoom = 50 });
+        root.Add(new StationCameraController { _virtualCamera = rig, _rotationSpeed = 1 });
+        root.Add(new ObserveStationModule { _camera = rig, _station = station });
+        return root;
     }
 
     private static AudioControllerStation Audio()

@@ -48,6 +48,10 @@ public sealed class RaycastManager : Component
         }
 
         clickable.Click();
+        if (clickable is ModuleBase)
+            EventManager.OnClickAtModule?.Invoke(clickable);
+        else if (clickable is BuildingTrigger)
+            EventManager.OnClickAtBuildingTrigger?.Invoke(clickable);
     }
 
     private IClickable? ClickableAt(Vector2 position)

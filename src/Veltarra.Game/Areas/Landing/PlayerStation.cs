@@ -4,13 +4,22 @@ namespace Veltarra.Game.Areas;
 public sealed class PlayerStation : AreaObject, IAreaObject, IClickable, ISelectable
 {
     public float scale = 0.5f;
+    public FoundationModule? foundation;
+    public List<ModuleBase> modules = [];
 
     public required string Key { get; set; }
     public string Type { get; set; } = "PlayerStation";
     public SceneObject ThisSceneObject => SceneObject;
     public Placement ThisTransform => Placement;
 
-    public void InitializeStation() => Placement.LocalScale = new(scale);
+    public void InitializeStation()
+    {
+        modules = StationLoader.Load(GameManager.GameInfo.installedModules, SceneObject);
+        foundation = (FoundationModule)modules[0];
+        Placement.LocalScale = new(scale);
+    }
+
+    public void RedrawShipInHangar(MooringCell berth) => berth.RedrawShipInHangar();
 
     public void Click() => EventManager.OnSelectAnyObject?.Invoke(this);
 

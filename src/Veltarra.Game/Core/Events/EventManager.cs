@@ -12,7 +12,7 @@ public static partial class EventManager
     public static Action<ISelectable>? OnSelectAnyObject;
     public static Action<IClickable>? OnClickAtModule;
     public static Action<IClickable>? OnClickAtBuildingTrigger;
-    public static Action<RecipeDataModule>? OnSelectBuildModuleButton;
+    public static Action<RecipeDataModule?>? OnSelectBuildModuleButton;
     public static Action<ItemBatch>? OnPlayerTakeCargo;
     public static Action<ItemBatch>? OnUnloadToOwnStation;
     public static Action<ItemBatch>? OnProduceItem;

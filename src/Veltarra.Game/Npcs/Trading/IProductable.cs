@@ -3,11 +3,6 @@ namespace Veltarra.Game.Npcs;
 /// <summary>A trader who both sells and buys.</summary>
 public interface IProductable : ISellable, IBuyable;
 
-public interface ISellable
-{
-    List<NPCGoodSaveData> GetListOfSellItems();
-}
-
 public interface IBuyable
 {
     List<NPCGoodSaveData> GetListOfBuyItems();

@@ -6,6 +6,8 @@ public sealed class CargoHoldPanel : StorePanel<GameInfo>
     private ShipSaveData curShip = new();
     private bool openedAsSubpanel;
 
+    public bool HasCargo => curShip.CheckHoldAmount() > 0;
+
     /// <param name="asSubpanel">Another panel has opened it, and will bring the top bar's buttons back itself.</param>
     public void ShowStorePanel(GameInfo store, ShipSaveData ship, bool asSubpanel)
     {

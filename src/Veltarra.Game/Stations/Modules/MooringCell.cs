@@ -20,6 +20,6 @@ public sealed class MooringCell
 
         shipPoint.SceneObject.DestroyChildren();
         if (HaveShip && shipInfo.atHome)
-            shipInfo.GetShipData()?.visualTemplate?.Instantiate(shipPoint.SceneObject);
+            shipInfo.GetShipData()?.visualTemplate.Instantiate(shipPoint.SceneObject);
     }
 }

@@ -1,0 +1,63 @@
+using Veltarra.Content.Scenes;
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Content.Screens;
+
+/// <summary>The station's interface: the bottom bar, and the panels that it opens.</summary>
+public static class StationScreen
+{
+    private const float TileWidth = 168;
+    private const float TileHeight = 116;
+
+    public static SceneObject Build(StationSceneManager scene)
+    {
+        var bar = Kit.Row().Spaced(Space.Small + Space.Tiny).Aligning(Align.Stretch).Padded(Space.Medium);
+        var ui = new StationUI
+        {
+            panelDown = bar.SceneObject,
+            bildingPanel = BuildScreen.Build(),
+            cargoHoldPanel = CargoScreen.Build(),
+            lowHealthMarker = Markers.LowHealth(),
+            lowFuelMarker = Markers.LowFuel(),
+        };
+        bar.Holding(
+            Tile("Station_Build", Icons.Build, ui.StartBilding),
+            Tile("Station_Store", Icons.Cargo, ui.ShowStationStore),
+            Kit.VerticalDivider(),
+            TakeOff(scene, ui)
+        );
+
+        // A panel lies over those before it.
+        Node[] panels =
+        [
+            bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
+            ui.bildingPanel,
+            ui.cargoHoldPanel,
+        ];
+        return Roots.Interface("Station interface", CanvasOrder.SceneWindows, panels).Add(ui).SceneObject;
+    }
+
+    private static Button Tile(string key, Sprite icon, Action open) =>
+        Tile(key, Kit.Icon(icon, Sizes.Control).Tinted(Palette.Accent), Kit.Text(key), Skin.Button).OnClick(open);
+
+    private static Button TakeOff(StationSceneManager scene, StationUI ui)
+    {
+        const string key = "Station_TakeOff";
+        var (icon, caption) = (Kit.Icon(Icons.TakeOff, Sizes.Control), Kit.Text(key).Large());
+        var warnings = Kit.Row(ui.lowHealthMarker, ui.lowFuelMarker).Spaced(Space.Tiny);
+        return Tile(key, icon.Tinted(Palette.Ink), caption.Tinted(Palette.Ink), Skin.Primary)
+            .AtLeast(1.4f * TileWidth, TileHeight)
+            .Holding(warnings.Pinned(Anchor.TopRight, y: Sizes.Control + Space.Medium))
+            .OnClick(scene.audioController.PlayClickStartMission)
+            .OnClick(scene.Takeoff);
+    }
+
+    private static Button Tile(string name, Image icon, Label caption, Skin skin)
+    {
+        var content = Kit.Column(icon.Aligned(Align.Center), caption.Bold().Centered().OneLine())
+            .Spaced(Space.Tiny)
+            .Justified(Align.Center)
+            .Padded(new Edges(Space.Medium, Space.Small));
+        return Kit.Pressable(content, skin).AtLeast(TileWidth, TileHeight).Named(name);
+    }
+}
