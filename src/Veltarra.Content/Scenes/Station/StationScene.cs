@@ -49,10 +49,25 @@ public static class StationScene
             {
                 LookAt = station.Placement,
                 Follow = station.Placement,
-                Orbit = new() { Distance = 210, Yaw = 50, Pitch = 22, MinPitch = -80, MaxPitch = 80 },
+                Orbit = new()
+                {
+                    Distance = 210,
+                    Yaw = 50,
+                    Pitch = 22,
+                    MinPitch = -80,
+                    MaxPitch = 80,
+                },
             }
         );
-        root.Add(new StationZoomController { _camera = rig, zoomModifierSpeed = ZoomSpeed, minZoom = 14, maxZoom = 50 });
+        root.Add(
+            new StationZoomController
+            {
+                _camera = rig,
+                zoomModifierSpeed = ZoomSpeed,
+                minZoom = 14,
+                maxZoom = 50,
+            }
+        );
         root.Add(new StationCameraController { _virtualCamera = rig, _rotationSpeed = 1 });
         root.Add(new ObserveStationModule { _camera = rig, _station = station });
         return root;

@@ -15,7 +15,8 @@ public sealed class ForkDesign : ModuleDesign
 
 public sealed class StoreDesign : ModuleDesign
 {
-    public override ModuleBase Create(SceneObject body, ModuleModel model) => new EnergyStoreModule { body = body.Placement };
+    public override ModuleBase Create(SceneObject body, ModuleModel model) =>
+        new EnergyStoreModule { body = body.Placement };
 }
 
 public class SolarDesign : ModuleDesign
@@ -24,13 +25,23 @@ public class SolarDesign : ModuleDesign
     public required float maxEnergyInCell;
 
     public override ModuleBase Create(SceneObject body, ModuleModel model) =>
-        new SolarPanelModule { body = body.Placement, timeForOneEnergy = timeForOneEnergy, maxEnergyInCell = maxEnergyInCell };
+        new SolarPanelModule
+        {
+            body = body.Placement,
+            timeForOneEnergy = timeForOneEnergy,
+            maxEnergyInCell = maxEnergyInCell,
+        };
 }
 
 public sealed class FoundationDesign : SolarDesign
 {
     public override ModuleBase Create(SceneObject body, ModuleModel model) =>
-        new FoundationModule { body = body.Placement, timeForOneEnergy = timeForOneEnergy, maxEnergyInCell = maxEnergyInCell };
+        new FoundationModule
+        {
+            body = body.Placement,
+            timeForOneEnergy = timeForOneEnergy,
+            maxEnergyInCell = maxEnergyInCell,
+        };
 }
 
 public sealed class HangarDesign : ModuleDesign
@@ -39,7 +50,12 @@ public sealed class HangarDesign : ModuleDesign
         new HangarModule
         {
             body = body.Placement,
-            moorings = [.. model.Berths.Select((pose, id) => new MooringCell { id = id, shipPoint = body.Mount("Berth", pose) })],
+            moorings =
+            [
+                .. model.Berths.Select(
+                    (pose, id) => new MooringCell { id = id, shipPoint = body.Mount("Berth", pose) }
+                ),
+            ],
         };
 }
 

@@ -29,7 +29,14 @@ public static class ModuleTemplates
         foreach (var (point, port) in module.connectingPoints.Zip(model.Ports))
         {
             point.blockingSnapPoint = port.BlockedBySnap is { } snap ? module.snapPoints[snap] : null;
-            point.trigger.SceneObject.Add(new SphereCollider { Radius = 6, Center = new(0, 0, 4), IsTrigger = true });
+            point.trigger.SceneObject.Add(
+                new SphereCollider
+                {
+                    Radius = 6,
+                    Center = new(0, 0, 4),
+                    IsTrigger = true,
+                }
+            );
         }
 
         return module;
@@ -38,7 +45,12 @@ public static class ModuleTemplates
     /// <summary>Its colliders are off the layer that taps hit, so a click goes through it.</summary>
     private static ModuleVisual Ghost(ModuleModel model)
     {
-        var body = Body(model, new MeshRenderer { Mesh = model.Model.Mesh, Shading = Shading.Additive }, "", Layers.Editor);
+        var body = Body(
+            model,
+            new MeshRenderer { Mesh = model.Model.Mesh, Shading = Shading.Additive },
+            "",
+            Layers.Editor
+        );
         body.Add(new MeshRenderer { Mesh = model.Model.Mesh, Shading = Shading.Fresnel });
         Points(body, model);
         body.Root.Add(new CollisionChecker());

@@ -34,7 +34,8 @@ public sealed partial class BuildPanel
 
         var question = found.haveShip
             ? Warning("Uninstall ban by ship")
-            : LocalizationManager.Localize("Ask uninstall module") + (found.haveTask ? Warning("Uninstall warning") : "");
+            : LocalizationManager.Localize("Ask uninstall module")
+                + (found.haveTask ? Warning("Uninstall warning") : "");
         PanelAsk.ShowAsk(question, UninstallModule, yesButtonInteractable: !found.haveShip);
 
         static string Warning(string key) => $"\n<color=red>{LocalizationManager.Localize(key)}</color>";

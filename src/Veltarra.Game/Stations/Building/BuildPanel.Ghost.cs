@@ -47,7 +47,9 @@ public sealed partial class BuildPanel
     }
 
     public void ChagePositionModule() =>
-        SnapGhost(InHand is { HaveSnapPoints: true } data ? (snapPointIndex + 1) % data.prefab.Sample.snapPoints.Length : 0);
+        SnapGhost(
+            InHand is { HaveSnapPoints: true } data ? (snapPointIndex + 1) % data.prefab.Sample.snapPoints.Length : 0
+        );
 
     /// <summary>Holds until building is allowed anew.</summary>
     public void CollisionModule()

@@ -80,7 +80,8 @@ public sealed partial class BuildPanel : SceneSingleton<BuildPanel>
 
     public void OnSelectModuleButton(RecipeDataModule? recipe)
     {
-        var keepsTrigger = selectedState == SelectedState.moduleButton && recipe is not null && SelectedTriggerSuits(recipe);
+        var keepsTrigger =
+            selectedState == SelectedState.moduleButton && recipe is not null && SelectedTriggerSuits(recipe);
         var trigger = keepsTrigger ? selectedTrigger : null;
         Clear();
         curModuleRecipe = recipe;
@@ -153,9 +154,11 @@ public sealed partial class BuildPanel : SceneSingleton<BuildPanel>
             control.SceneObject.SetActive(shown);
     }
 
-    private bool Holds(RecipeDataModule recipe) => selectedState == SelectedState.moduleButton && curModuleRecipe == recipe;
+    private bool Holds(RecipeDataModule recipe) =>
+        selectedState == SelectedState.moduleButton && curModuleRecipe == recipe;
 
-    private bool SelectedTriggerSuits(RecipeDataModule recipe) => selectedTrigger?.connectedPoint.Suits(recipe.result) ?? false;
+    private bool SelectedTriggerSuits(RecipeDataModule recipe) =>
+        selectedTrigger?.connectedPoint.Suits(recipe.result) ?? false;
 
     private void Clear()
     {

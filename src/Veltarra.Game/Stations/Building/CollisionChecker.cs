@@ -28,7 +28,9 @@ public sealed class CollisionChecker : Component
 
     protected override void OnCreated()
     {
-        thisRenderers = SceneObject.GetAllInChildren<Renderer>().FindAll(renderer => renderer.SceneObject.Tag != Tags.BuildingTrigger);
+        thisRenderers = SceneObject
+            .GetAllInChildren<Renderer>()
+            .FindAll(renderer => renderer.SceneObject.Tag != Tags.BuildingTrigger);
         SceneObject.GetAllInChildren<Collider>(includeInactive: true).ForEach(collider => collider.IsTrigger = true);
     }
 

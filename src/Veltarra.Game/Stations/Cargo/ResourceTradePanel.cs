@@ -60,5 +60,6 @@ public sealed class ResourceTradePanel : StorePanel<IProductable>
         chosenFrom.SelectButtonByItemData(good.itemData);
     }
 
-    private void RedrawHold() => leftGoodsList.RedrawListTyped(CurrentShip.storage.items, storeInfo.GetListOfBuyItems());
+    private void RedrawHold() =>
+        leftGoodsList.RedrawListTyped(CurrentShip.storage.items, storeInfo.GetListOfBuyItems());
 }

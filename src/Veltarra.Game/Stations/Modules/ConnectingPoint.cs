@@ -20,7 +20,8 @@ public sealed class ConnectingPoint : Component
     public ModuleBase? Module => currentModule.OrNull() is { IsDoomed: false } module ? module : null;
 
     public ModuleBase ParentModule =>
-        field ??= SceneObject.GetInParents<ModuleBase>() ?? throw new InvalidOperationException($"{this} is on no module.");
+        field ??=
+            SceneObject.GetInParents<ModuleBase>() ?? throw new InvalidOperationException($"{this} is on no module.");
 
     /// <summary>Whether such a module could hang here, were the point free.</summary>
     public bool Suits(ModuleData data) =>

@@ -48,7 +48,9 @@ public abstract partial class ModuleBase
     public void GetBlockedConnectingIds(int snapIndex, List<int> ids)
     {
         ids.Clear();
-        ids.AddRange(connectingPoints.Where(point => ConnectingBlockedBySnap(point, snapIndex)).Select(point => point.id));
+        ids.AddRange(
+            connectingPoints.Where(point => ConnectingBlockedBySnap(point, snapIndex)).Select(point => point.id)
+        );
     }
 
     /// <summary>The first trigger that is shown, whatever the recipe.</summary>

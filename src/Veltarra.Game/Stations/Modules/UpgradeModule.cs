@@ -29,7 +29,10 @@ public sealed class UpgradeModule : ModuleBase
         var effect = descriptionType switch
         {
             DescriptionType.energyStorage => LocalizationManager.Localize(descriptionKey, energyStorage),
-            DescriptionType.producingSpeed => LocalizationManager.Localize(descriptionKey, MathF.Abs(percentsToProducingSpeed)),
+            DescriptionType.producingSpeed => LocalizationManager.Localize(
+                descriptionKey,
+                MathF.Abs(percentsToProducingSpeed)
+            ),
             _ => LocalizationManager.Localize(descriptionKey),
         };
         var names = suitableForModules.Select(module => module.ItemName);

@@ -39,7 +39,10 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
     protected override void OnStarted()
     {
         EventManager.OnBeginStartStationScene?.Invoke();
-        Save.currentLocation = new CurrentLocationSaveData(LocationType.playerStation, StationSaveData.PlayerStationKey);
+        Save.currentLocation = new CurrentLocationSaveData(
+            LocationType.playerStation,
+            StationSaveData.PlayerStationKey
+        );
         EventManager.OnEndStartStationScene?.Invoke();
         StationUI.Current.lowHealthMarker.Init(Save.CurrentShip);
         StationUI.Current.lowFuelMarker.Init(Save.CurrentShip);
@@ -49,7 +52,11 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
 
     private static StationSaveData FoundStation()
     {
-        var record = new StationSaveData(StationSaveData.PlayerStationKey, SceneNames.Station, StationSaveData.HomeAreaKey);
+        var record = new StationSaveData(
+            StationSaveData.PlayerStationKey,
+            SceneNames.Station,
+            StationSaveData.HomeAreaKey
+        );
         Save.stationSaveDatas.Add(record);
         return record;
     }

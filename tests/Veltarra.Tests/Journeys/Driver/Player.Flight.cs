@@ -56,9 +56,7 @@ public sealed partial class Player
 
     public void TakeOff()
     {
-        Ship.atHome = false;
-        GameManager.GameInfo.currentShipSaveData.SetShipAndPosAndRot(AreaPlan.Current.TakeoffPosition, default);
-        GameManager.Current.LoadMission(AreaPlan.Current.mission);
+        Click("Station_TakeOff");
         WaitForScene(AreaPlan.Current.mission.usingSceneName);
         Wait(0.6f);
     }
