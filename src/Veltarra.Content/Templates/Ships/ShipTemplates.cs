@@ -56,7 +56,7 @@ public static class ShipTemplates
                 shipHealth = ship.Add(
                     new ShipHealth
                     {
-                        ExplodeObject = Template.Of("Wreck", () => Wreck(bounds)),
+                        ExplodeObject = Template.Of("Wreck", () => Wreck(model)),
                         healthBar = gauge.Arc,
                         timeToInvisible = 3,
                     }
@@ -106,12 +106,14 @@ public static class ShipTemplates
         return mount;
     }
 
-    private static SceneObject Wreck(Bounds hull)
+    private static SceneObject Wreck(ShipModel model)
     {
+        var hull = model.Collider;
         var size = hull.Size.Z / PlainLength;
         var wreck = new SceneObject("Wreck");
         wreck.AddEffect(Effects.Explosion(), scale: MathF.Sqrt(size));
         wreck.AddWorldSound(Sfx.Explosion, playsOnEnable: true);
+        wreck.Add(new MessengerDeadPilot { shipData = AssetStore.Get<ShipData>(model.Key), cockpit = wreck.Placement });
         wreck.Add(
             new ExplodeShipPices
             {
