@@ -5,7 +5,7 @@ public sealed class SharedWindowsInFlightJourneys
     [Theory, EveryLanguage]
     public void Each_shared_window_holds_the_flight_still_while_it_is_open(string language)
     {
-        using var player = Player.StartInFlight(new Setup { Language = language }, save => save.money = 1_234_567);
+        using var player = Player.StartInFlight(new Setup { Language = language }, _ => GameManager.Current.AddMoney(1_234_567));
         player.Look("shell-flight-top-bar", settle: 1);
         Assert.False(player.IsShown("TopBar/Energy"));
 

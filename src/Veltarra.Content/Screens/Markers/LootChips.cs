@@ -3,7 +3,7 @@ using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Screens;
 
-/// <summary>The chips that count, above the ship, what it has just picked up.</summary>
+/// <summary>The chips that count, beside the ship, what it has just picked up.</summary>
 public static class LootChips
 {
     private const float ChipHeight = 48;
@@ -11,7 +11,7 @@ public static class LootChips
     /// <summary>A root for an area's scene.</summary>
     public static SceneObject Build()
     {
-        var line = Kit.Row().Spaced(Space.Small).Tall(ChipHeight).Named("Loot line").Floating();
+        var line = Kit.Row().Spaced(Space.Small).Tall(ChipHeight).Named("Loot line").Pinned(Anchor.Left).Floating();
         var flying = Kit.Sheet("Flying loot").Floating();
         var canvas = Roots.Interface("Loot popups", CanvasOrder.WorldMarkers, line, flying);
         var popups = new PopupLineForTakeCargo
@@ -19,7 +19,7 @@ public static class LootChips
             containerLine = line.Rect,
             containerFly = flying,
             pool = canvas.Add(new PoolFloatingPopupsForLine { poolPrefab = Template.Of("Loot chip", Chip) }),
-            lineOffset = new Vector2(190, 30),
+            lineOffset = new Vector2(120, 0),
         };
         canvas.Add(new PopupManager { lineCargoPopups = canvas.Add(popups) });
         return canvas;

@@ -12,12 +12,14 @@ public static class MessageStrip
     public static PanelMessage Build()
     {
         var portrait = Kit.IconCell(size: PortraitSize);
-        var bubble = Kit.Icon(Icons.Talk, Sizes.SmallControl)
-            .Tinted(Palette.Accent)
+        var bubble = Kit.Element("Speaker", new Image { Shape = Surfaces.Window with { Radius = Surfaces.Round, Border = Palette.Accent, GlowSize = 0 } })
+            .Holding(Kit.Icon(Icons.Talk).Stretched(Space.Small))
+            .Sized(Sizes.SmallControl)
             .Pinned(Anchor.BottomLeft)
             .Floating();
 
-        // The bubble floats above its speaker.
+        // The bubble floats above its speaker, and like the speaker lies behind any window.
+        bubble.With(new Lift { SortingOrder = CanvasOrder.WorldMarkers });
         bubble.Rect.Pivot = new Vector2(0.5f, 1 - MarkerHeight / Sizes.SmallControl);
         var message = new PanelMessage
         {

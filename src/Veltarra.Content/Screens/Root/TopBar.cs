@@ -17,7 +17,7 @@ public static class TopBar
         var map = Button("TopBar_Map", Icons.Map);
         var teleport = Button("TopBar_Teleport", Icons.Teleporter, () => Ui.SwitchTeleportPanel(true));
         var journal = Button("TopBar_Journal", Icons.Journal);
-        var storage = Button("TopBar_Storage", Icons.Cargo);
+        var storage = Button("TopBar_Storage", Icons.Equipment);
         var tools = Button("TopBar_Tools", Icons.Tools);
         var shop = ShopButton();
         var menu = Kit.IconButton(Icons.Settings, () => Ui.SwitchPanelMenu(true), ButtonHeight);
