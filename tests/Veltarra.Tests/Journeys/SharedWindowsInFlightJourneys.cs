@@ -5,7 +5,10 @@ public sealed class SharedWindowsInFlightJourneys
     [Theory, EveryLanguage]
     public void Each_shared_window_holds_the_flight_still_while_it_is_open(string language)
     {
-        using var player = Player.StartInFlight(new Setup { Language = language }, _ => GameManager.Current.AddMoney(1_234_567));
+        using var player = Player.StartInFlight(
+            new Setup { Language = language },
+            _ => GameManager.Current.AddMoney(1_234_567)
+        );
         player.Look("shell-flight-top-bar", settle: 1);
         Assert.False(player.IsShown("TopBar/Energy"));
 
@@ -25,7 +28,9 @@ public sealed class SharedWindowsInFlightJourneys
     [InlineData("Settings", "Settings_NewGame", "Yes")]
     public void Leaving_a_paused_flight_lifts_the_pause(params string[] clicks)
     {
-        using var player = Player.StartInFlight(prepare: save => save.commonInventory.AddItem(TeleportPanel.ToolKey, 1));
+        using var player = Player.StartInFlight(prepare: save =>
+            save.commonInventory.AddItem(TeleportPanel.ToolKey, 1)
+        );
         var lastPause = false;
         EventManager.OnPause += paused => lastPause = paused;
 

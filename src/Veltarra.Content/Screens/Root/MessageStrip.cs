@@ -12,7 +12,13 @@ public static class MessageStrip
     public static PanelMessage Build()
     {
         var portrait = Kit.IconCell(size: PortraitSize);
-        var bubble = Kit.Element("Speaker", new Image { Shape = Surfaces.Window with { Radius = Surfaces.Round, Border = Palette.Accent, GlowSize = 0 } })
+        var bubble = Kit.Element(
+                "Speaker",
+                new Image
+                {
+                    Shape = Surfaces.Window with { Radius = Surfaces.Round, Border = Palette.Accent, GlowSize = 0 },
+                }
+            )
             .Holding(Kit.Icon(Icons.Talk).Stretched(Space.Small))
             .Sized(Sizes.SmallControl)
             .Pinned(Anchor.BottomLeft)

@@ -5,7 +5,11 @@ public sealed class FlightPopupTests : IDisposable
     private readonly Player player = Player.StartInFlight();
 
     private static List<string> Line =>
-        [.. PopupManager.Current.lineCargoPopups.containerLine.SceneObject.GetAllInChildren<Label>().Select(count => count.Text)];
+        [
+            .. PopupManager
+                .Current.lineCargoPopups.containerLine.SceneObject.GetAllInChildren<Label>()
+                .Select(count => count.Text),
+        ];
 
     public void Dispose() => player.Dispose();
 
@@ -48,5 +52,6 @@ public sealed class FlightPopupTests : IDisposable
         Assert.True(message.iconSpeaking.IsVisible);
     }
 
-    private static void Take(int ore, int count) => EventManager.OnShowTakeLootPopup?.Invoke(new(ItemStorage.RawResources[ore], count));
+    private static void Take(int ore, int count) =>
+        EventManager.OnShowTakeLootPopup?.Invoke(new(ItemStorage.RawResources[ore], count));
 }

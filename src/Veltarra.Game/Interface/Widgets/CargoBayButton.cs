@@ -1,0 +1,23 @@
+namespace Veltarra.Game.Interface;
+
+/// <summary>Opens the ship's windows in flight together, and lets the hold's close button shut them together.</summary>
+public sealed class CargoBayButton : Component
+{
+    public required Button _cargoCloseButton;
+
+    public void Open()
+    {
+        var mission = MissionManager.Current;
+        if (mission.player.shipController.shipHealth.isDead)
+            return;
+
+        mission.ShowHoldPanel();
+        _cargoCloseButton.Clicked.AddListener(Close);
+    }
+
+    public void Close()
+    {
+        MissionManager.Current.CloseHoldPanel();
+        _cargoCloseButton.Clicked.RemoveListener(Close);
+    }
+}
