@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Veltarra.Tests.Desktop;
@@ -70,6 +71,22 @@ public sealed class RealGame : IDisposable
 
     /// <param name="key">As X names it, such as "Escape".</param>
     public void Tap(string key) => Display.Xdotool("key", "--delay", 0, key);
+
+    /// <inheritdoc cref="Tap"/>
+    public void Hold(string key, double seconds) =>
+        Display.Xdotool("keydown", key, "sleep", seconds.ToString(CultureInfo.InvariantCulture), "keyup", key);
+
+    /// <summary>Looks away for a moment, which makes the game save, and reads what it wrote.</summary>
+    public GameInfo PeekAtSave()
+    {
+        var path = Path.Combine(DataPath, SaveLoad.FILE_NAME);
+        var before = File.GetLastWriteTimeUtc(path);
+        LoseFocus();
+        WaitUntil(() => File.GetLastWriteTimeUtc(path) > before, "a save");
+        var save = SaveLoad.FromText(File.ReadAllText(path), cipher: true)!;
+        Focus();
+        return save;
+    }
 
     public void Focus() => Display.Xdotool("windowfocus", "--sync", Window);
 

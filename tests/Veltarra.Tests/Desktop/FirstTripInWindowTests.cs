@@ -1,0 +1,39 @@
+using Veltarra.Content.Data;
+
+namespace Veltarra.Tests.Desktop;
+
+public sealed class FirstTripInWindowTests
+{
+    /// <summary>From the take-off point, this brings the rock that lies dead ahead within the laser's range.</summary>
+    private const float Approach = 45;
+
+    [LinuxFact]
+    public void Ore_is_mined_with_a_real_mouse_and_keyboard()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RealGame(screen);
+        using var guide = Player.StartNewGame("en");
+        guide.Wait(2);
+
+        var takeOff = guide.PlaceOf("Take off");
+        game.WaitToShow(guide.TakePicture(), guide.Find("Take off").ScreenRect, "the station", tolerance: 0.05f);
+        game.Focus();
+        game.Click(takeOff);
+        guide.TakeOff();
+        game.WaitToShow(guide.TakePicture(), guide.Find("Dashboard").ScreenRect, "the flight view", tolerance: 0.03f);
+
+        // In short bursts, since a slow machine flies less far in the same time.
+        game.WaitUntil(() => After("w", 0.3).currentShipSaveData.playerShipPos.Z > AreaPlan.Current.TakeoffPosition.Z + Approach, "the ship to reach the field");
+        game.WaitUntil(() => After("space", 2).CurrentShip.CheckItemCount("IronOre") > 0, "ore in the hold");
+
+        var ending = game.Close();
+        Assert.Equal(0, ending.ExitCode);
+        Assert.DoesNotContain("[Exception]", ending.Output);
+
+        GameInfo After(string key, double seconds)
+        {
+            game.Hold(key, seconds);
+            return game.PeekAtSave();
+        }
+    }
+}
