@@ -49,7 +49,7 @@ public static class PerilScreens
                     .Grow(0)
             )
             .Resized(Sizes.Dialog + 2 * Sizes.Cell)
-            .Marked(Icons.Wreck)
+            .Marked(Icons.Explosion)
             .Hidden()
             .With(panel);
 

@@ -21,8 +21,8 @@ public static class TargetScreen
             nearColor = Palette.Text,
             farColor = Palette.Bad,
             panelRTransform = box.Rect,
-            showingPanelPos = new(-Space.Large, -Space.Huge),
-            hiddingPanelPos = new(PanelWidth + Space.Large, -Space.Huge),
+            showingPanelPos = new(-Space.Large, -Space.Medium),
+            hiddingPanelPos = new(PanelWidth + Space.Large, -Space.Medium),
             moovingPanelTime = 0.2f,
         };
         box.Holding(
