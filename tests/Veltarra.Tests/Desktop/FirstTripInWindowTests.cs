@@ -23,7 +23,10 @@ public sealed class FirstTripInWindowTests
         game.WaitToShow(guide.TakePicture(), guide.Find("Dashboard").ScreenRect, "the flight view", tolerance: 0.03f);
 
         // In short bursts, since a slow machine flies less far in the same time.
-        game.WaitUntil(() => After("w", 0.3).currentShipSaveData.playerShipPos.Z > AreaPlan.Current.TakeoffPosition.Z + Approach, "the ship to reach the field");
+        game.WaitUntil(
+            () => After("w", 0.3).currentShipSaveData.playerShipPos.Z > AreaPlan.Current.TakeoffPosition.Z + Approach,
+            "the ship to reach the field"
+        );
         game.WaitUntil(() => After("space", 2).CurrentShip.CheckItemCount("IronOre") > 0, "ore in the hold");
 
         var ending = game.Close();

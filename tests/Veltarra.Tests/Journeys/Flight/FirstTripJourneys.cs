@@ -65,23 +65,37 @@ public sealed class FirstTripJourneys
         Assert.True(way.AngleTo(view.Placement.Forward) > 10, "The station did not turn.");
         Assert.True(ApparentSize() > size * 1.05f, "The view did not close in.");
 
-        float ApparentSize() => Vector3.Distance(view.WorldToScreen(default), view.WorldToScreen(view.Placement.Right * 10));
+        float ApparentSize() =>
+            Vector3.Distance(view.WorldToScreen(default), view.WorldToScreen(view.Placement.Right * 10));
     }
 
     private static void BankAndBoost(Player player)
     {
         var ship = Pilot.shipController;
-        player.WhileHolding([Key.A], () =>
-        {
-            player.Wait(0.8f);
-            Assert.True(ship.Placement.Up.AngleTo(Vector3.Up) > 20, "The ship did not bank.");
-        });
-        player.WhileHolding([Key.W, Key.LeftShift], () =>
-        {
-            player.Wait(1);
-            Assert.True(ship.engine.PhysicalSpeed > ship.engine.SpeedForwardMove * 1.2f, "The boost gave no speed.");
-            Assert.InRange(MissionManager.Current.panelMissionDown.boostEngineBar.fillImage.FillAmount, 0.01f, 0.9f);
-        });
+        player.WhileHolding(
+            [Key.A],
+            () =>
+            {
+                player.Wait(0.8f);
+                Assert.True(ship.Placement.Up.AngleTo(Vector3.Up) > 20, "The ship did not bank.");
+            }
+        );
+        player.WhileHolding(
+            [Key.W, Key.LeftShift],
+            () =>
+            {
+                player.Wait(1);
+                Assert.True(
+                    ship.engine.PhysicalSpeed > ship.engine.SpeedForwardMove * 1.2f,
+                    "The boost gave no speed."
+                );
+                Assert.InRange(
+                    MissionManager.Current.panelMissionDown.boostEngineBar.fillImage.FillAmount,
+                    0.01f,
+                    0.9f
+                );
+            }
+        );
         Assert.False(ship.engine.IsBoostEnabled);
     }
 

@@ -8,7 +8,10 @@ public sealed class FlightTour
     [Theory, EveryLanguage]
     public void Every_screen_of_a_flight_is_legible(string language)
     {
-        using var player = StartInFlight(new Setup { Language = language }, save => save.CurrentShip.AddItemToHold("Provisions", 2));
+        using var player = StartInFlight(
+            new Setup { Language = language },
+            save => save.CurrentShip.AddItemToHold("Provisions", 2)
+        );
         player.Look("flight-take-off");
 
         player.Approach(NearestAsteroid("Ferrous"));

@@ -56,6 +56,7 @@ public sealed class PerilJourneys
         player.WaitForScene(SceneNames.Station);
 
         Assert.Equal((oreKept, 1), (Ship.CheckItemCount("IronOre"), Ship.CheckItemCount("Ice")));
+        Assert.False(Ship.isDead);
     }
 
     [Fact]
@@ -68,12 +69,12 @@ public sealed class PerilJourneys
 
         player.Click("TopBar_Teleport");
         player.Wait(0.5f);
-        Assert.Equal(0, Clock.TimeScale);
+        Assert.Equal((0, GeneralAudioManager.Current.pause), (Clock.TimeScale, Mixer.Master.Snapshot));
         player.Click("Common_Yes");
         player.WaitForScene(SceneNames.Station);
         player.Wait(1);
 
-        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal((1, GeneralAudioManager.Current.idle), (Clock.TimeScale, Mixer.Master.Snapshot));
         Assert.Equal(owned - 1, Owned(TeleportPanel.ToolKey));
     }
 }
