@@ -5,6 +5,7 @@ public sealed class QuestChainSaveData(string key)
 {
     /// <summary>The record that gathers the hand-made quests outside any chain.</summary>
     public const string ChainlessKey = "Chainless";
+    public const string TutorialKey = "TutorChain";
 
     public string key = key;
     public bool complited;

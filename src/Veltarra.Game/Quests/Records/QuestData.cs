@@ -29,11 +29,18 @@ public sealed class QuestData
     public string Description =>
         isGenerated ? generatedDescription.description.Text : LocalizationManager.Localize(descriptionKey);
     public bool HaveChain => chainKey != "";
+    public ChainGraph? Chain => HaveChain ? QuestsStorage.GetChainGraphByKey(chainKey) : null;
+
+    /// <summary>The key of the chain record that lists this quest.</summary>
+    public string ChainRecordKey => HaveChain ? chainKey : QuestChainSaveData.ChainlessKey;
 
     public string PlaceName
     {
         get
         {
+            if (Chain is { } chain)
+                return chain.ChainName;
+
             var name = LocalizationManager.Localize(placeNameKey);
             return placeType == PlaceType.npcStation ? LocalizationManager.Localize("StationName", name) : name;
         }
