@@ -38,5 +38,6 @@ public static class VeltarraGame
             .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
             .AddAreaForms()
             .AddTemplates(ModuleTemplates.All)
-            .AddDataForms();
+            .AddDataForms()
+            .AddQuestForms();
 }

@@ -13,6 +13,7 @@ public static class PreloadScene
         yield return Roots.Of(new BuffsManager());
         yield return Roots.Of(new GameManager());
         yield return Audio();
+        yield return QuestsRoot.Build();
         yield return InterfaceRoot.Build();
 
         // The scene lasts one frame, which should not be a black flash between two loading screens.

@@ -17,11 +17,18 @@ public static class InterfaceRoot
             teleportPanel = Questions.Teleport(),
             donatesShop = ShopScreen.Build(),
             panelMessage = MessageStrip.Build(),
+            questsPanel = JournalScreen.Build(),
+            dialoguePanel = DialogueScreen.Build(),
+            questOfferPanel = QuestDialogs.Offer(),
+            questEndPanel = QuestDialogs.End(),
         };
 
         var root = Roots.Of(ui);
+        Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build());
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
         Add(CanvasOrder.SharedWindows, "Shared windows", ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
+        Add(CanvasOrder.SharedWindows, "Journal", ui.questsPanel);
+        Add(CanvasOrder.Dialogues, "Story", ui.dialoguePanel, ui.questOfferPanel, ui.questEndPanel);
         Add(CanvasOrder.Popups, "Popups", ui.panelMessage, ItemPopups.Build(), Questions.YesOrNo(), saving);
         return root;
 

@@ -16,7 +16,8 @@ public static class TopBar
     {
         var map = Button("TopBar_Map", Icons.Map);
         var teleport = Button("TopBar_Teleport", Icons.Teleporter, () => Ui.SwitchTeleportPanel(true));
-        var journal = Button("TopBar_Journal", Icons.Journal);
+        var journal = Button("TopBar_Journal", Icons.Journal, () => Ui.SwithQuestsPanel(true));
+        JournalScreen.MarkUnread(journal);
         var storage = Button("TopBar_Storage", Icons.Equipment);
         var tools = Button("TopBar_Tools", Icons.Tools);
         var shop = ShopButton();

@@ -25,6 +25,10 @@ public static partial class EventManager
     public static Action? OnBeginStartStationScene;
     public static Action? OnEndStartStationScene;
     public static Action? OnCompliteQuest;
+    public static Action<QuestController>? OnQuestReadyToComplite;
+
+    /// <summary>One of the quest's objectives was tested. Those about places are tested every frame.</summary>
+    public static Action<QuestController>? OnChangeQuestDinamicData;
 
     /// <summary>With the zone's key, like the next two.</summary>
     public static Action<string>? OnEnterZone;

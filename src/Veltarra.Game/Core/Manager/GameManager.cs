@@ -58,6 +58,7 @@ public sealed partial class GameManager : Component
     {
         StartRoutine(GlobalTimer());
         StartRoutine(SaveTimer());
+        QuestsManager.Current.Init();
         GoToCurrentLocation();
     }
 

@@ -71,9 +71,9 @@ public sealed class PanelMessage : Component
 
     public void CloseTutorial() => Hide();
 
-    public Call ShowCallMessage(string text, Sprite? portrait, Placement? speaker)
+    public Call ShowCallMessage(string text, Sprite? portrait, DialogueConstructor? dialogue, Placement? speaker)
     {
-        var call = new Call(text, portrait, speaker);
+        var call = new Call(text, portrait, dialogue, speaker);
         calls.Add(call);
         if (calls.Count == 1)
             Activate(call);
@@ -86,6 +86,7 @@ public sealed class PanelMessage : Component
         if (curCall is not { } call)
             return;
 
+        call.dialogue?.ShowDialogue();
         RemoveCall(call);
     }
 

@@ -4,7 +4,7 @@ namespace Veltarra.Game.Interface;
 /// The persistent root of the interface. It holds the windows that every scene shares, and queues the story's windows so
 /// that they never overlap.
 /// </summary>
-public sealed class GeneralUI : Component
+public sealed partial class GeneralUI : Component
 {
     public required TopPanel topPanel;
     public required Settings menuPanel;
@@ -66,6 +66,10 @@ public sealed class GeneralUI : Component
         instance = this;
         SceneObject.MakePersistent();
     }
+
+    protected override void OnEnabled() => EventManager.OnEndStartAreaScene += PauseForStory;
+
+    protected override void OnDisabled() => EventManager.OnEndStartAreaScene -= PauseForStory;
 
     protected override void OnFrame() => ShowDialogueInOrder();
 

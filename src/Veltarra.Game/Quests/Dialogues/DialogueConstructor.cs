@@ -7,6 +7,8 @@ public sealed class DialogueConstructor : SettingsAsset
     public List<DialoguePhrase> phrases = [];
     public string speakerNameKey = "";
 
+    public string SpeakerName => speakerNameKey == "" ? "" : LocalizationManager.Localize(speakerNameKey);
+
     /// <summary>Queues it behind any other dialogue or offer.</summary>
     public void ShowDialogue() => GeneralUI.Current.SwitchDialoguePanel(this);
 }

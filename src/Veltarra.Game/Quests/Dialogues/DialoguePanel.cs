@@ -30,10 +30,10 @@ public sealed class DialoguePanel : Component
         continueButton.SetActive(true);
         necessaryAcceptButton.SetActive(false);
         SceneObject.SetActive(true);
-        scalingForAppear.StartAnimation();
+        scalingForAppear.StartAppear();
 
         icon.Sprite = dialogue.speakerIcon;
-        speekerNameText.Text = LocalizationManager.Localize(dialogue.speakerNameKey);
+        speekerNameText.Text = dialogue.SpeakerName;
         nextPhraseId = 0;
         ClearTexts();
         NextPhrase();

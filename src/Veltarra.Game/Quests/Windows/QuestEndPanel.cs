@@ -30,7 +30,7 @@ public sealed class QuestEndPanel : Component
 
         questController = quest;
         Redraw();
-        scalingForAppear.StartAnimation();
+        scalingForAppear.StartAppear();
         GeneralAudioManager.instance?.PlayCompliteQuest();
     }
 

@@ -30,7 +30,7 @@ public sealed class QuestOfferPanel : QuestView<EndingUI>
         AreaPause.Begin();
         questController = quest;
         Redraw();
-        scalingForAppear.StartAnimation();
+        scalingForAppear.StartAppear();
     }
 
     public void Redraw()
