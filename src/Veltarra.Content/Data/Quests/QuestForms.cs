@@ -128,7 +128,11 @@ public static class QuestForms
     }
 
     private static DialoguePhrase Phrase(string key, params PhraseVariant[] variants) =>
-        new() { defaultPhrase = new() { textKey = key }, variants = variants };
+        new()
+        {
+            defaultPhrase = new() { textKey = key },
+            variants = variants,
+        };
 
     private static PhraseVariant Variant(string flag, string key) =>
         new()

@@ -56,7 +56,8 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
         [
             GameManager.instance,
             GeneralAudioManager.instance,
-            BuffsManager.instance, QuestsManager.instance,
+            BuffsManager.instance,
+            QuestsManager.instance,
             GeneralUI.instance,
         ];
         foreach (var manager in managers)

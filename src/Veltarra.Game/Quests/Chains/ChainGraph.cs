@@ -37,5 +37,8 @@ public sealed class ChainGraph : NodeGraph
     }
 
     private string FirstFreeStepKey() =>
-        Enumerable.Range(1, steps.Count).Select(n => $"Step_{n}").First(free => !steps.Exists(step => step.key == free));
+        Enumerable
+            .Range(1, steps.Count)
+            .Select(n => $"Step_{n}")
+            .First(free => !steps.Exists(step => step.key == free));
 }

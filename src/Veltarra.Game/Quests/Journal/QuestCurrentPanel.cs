@@ -37,6 +37,9 @@ public sealed class QuestCurrentPanel : QuestView<EndingUIForQuestPanel>
             tasksPanel?.Redraw(quest, placeKey);
     }
 
-    protected override void DrawRequirements(EndingUIForQuestPanel block, QuestController quest, QuestEndingData ending) =>
-        block.DrawTransitions(quest);
+    protected override void DrawRequirements(
+        EndingUIForQuestPanel block,
+        QuestController quest,
+        QuestEndingData ending
+    ) => block.DrawTransitions(quest);
 }

@@ -11,7 +11,8 @@ public sealed partial class QuestsManager : Component
         private set;
     }
 
-    public static QuestsManager Current => instance ?? throw new InvalidOperationException("No QuestsManager is in play.");
+    public static QuestsManager Current =>
+        instance ?? throw new InvalidOperationException("No QuestsManager is in play.");
 
     /// <summary>The quest that the box, the pointers and the highlights follow.</summary>
     public QuestController? TrackedQuest { get; private set; }

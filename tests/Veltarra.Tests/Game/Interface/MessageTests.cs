@@ -48,7 +48,10 @@ public sealed class MessageTests : IDisposable
     public void Calls_silence_other_messages_and_are_taken_first_then_latest()
     {
         Panel.ShowMessage(TypeMessage.fullHold, null, null);
-        var calls = Array.ConvertAll(["first", "second", "third"], text => Panel.ShowCallMessage(text, null, null));
+        var calls = Array.ConvertAll(
+            ["first", "second", "third"],
+            text => Panel.ShowCallMessage(text, null, null, null)
+        );
         Panel.ShowMessage("ignored", null, 1);
         game.RunSeconds(5);
 
