@@ -16,7 +16,9 @@ internal static class Features
     extension(Sketch sketch)
     {
         public Sketch Shoulders(Color cloth) =>
-            sketch.Even(cloth, "0,73 12,73 22,79 38,83 44,96 46,120 0,120").Pair(cloth * 0.7f, "31,88 32,88 34,101 32,101", 0);
+            sketch
+                .Even(cloth, "0,73 12,73 22,79 38,83 44,96 46,120 0,120")
+                .Pair(cloth * 0.7f, "31,88 32,88 34,101 32,101", 0);
 
         /// <param name="jaw">Half its width.</param>
         public Sketch Head(Color skin, int jaw) =>

@@ -19,7 +19,8 @@ internal sealed class Sketch(Color glow)
     private readonly Color[] figure = new Color[Samples * Samples];
 
     /// <param name="rounding">How often the corners are cut.</param>
-    public Sketch Shape(Color color, string outline, int rounding = 2) => Fill(color, Rounded(Parse(outline), rounding));
+    public Sketch Shape(Color color, string outline, int rounding = 2) =>
+        Fill(color, Rounded(Parse(outline), rounding));
 
     /// <summary>A symmetrical shape, given by its right half from top to bottom.</summary>
     public Sketch Even(Color color, string half, int rounding = 2)
@@ -77,7 +78,8 @@ internal sealed class Sketch(Color glow)
                 .Select(pair => new Vector2(pair)),
         ];
 
-    private static Vector2[] Mirrored(Vector2[] points) => Array.ConvertAll(points, point => point with { X = -point.X });
+    private static Vector2[] Mirrored(Vector2[] points) =>
+        Array.ConvertAll(points, point => point with { X = -point.X });
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Sides(Vector2[] points) =>
         points.Zip([.. points[1..], points[0]]);
