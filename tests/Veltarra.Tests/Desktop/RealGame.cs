@@ -76,6 +76,9 @@ public sealed class RealGame : IDisposable
     public void Hold(string key, double seconds) =>
         Display.Xdotool("keydown", key, "sleep", seconds.ToString(CultureInfo.InvariantCulture), "keyup", key);
 
+    /// <summary>One notch away from the player, wherever the pointer is.</summary>
+    public void WheelUp() => Display.Xdotool("click", 4);
+
     /// <summary>Looks away for a moment, which makes the game save, and reads what it wrote.</summary>
     public GameInfo PeekAtSave()
     {

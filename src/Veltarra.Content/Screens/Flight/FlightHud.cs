@@ -199,6 +199,6 @@ public sealed class FlightHud
             .Named("Triggers");
 
         static Button Titled(string key, Button button) =>
-            button.Holding(Kit.Text(key).Small().OneLine().Muted().Shadowed().Pinned(Anchor.Top, y: Space.Huge));
+            button.Holding(Kit.Text(key).Small().OneLine().Bold().Shadowed().Pinned(Anchor.Top, y: Space.Huge));
     }
 }

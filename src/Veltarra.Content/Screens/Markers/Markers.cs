@@ -5,13 +5,13 @@ namespace Veltarra.Content.Screens;
 /// <summary>The marks that draw the eye: to the selected target, and to a ship that is running out of something.</summary>
 public static class Markers
 {
-    private const float TargetSize = 128;
+    private const float TargetSize = 176;
 
     /// <summary>Hidden until it is given a target. It goes straight under a canvas or a sheet.</summary>
     public static UIMarker Target()
     {
-        var frame = Kit.Icon(Icons.Brackets).Tinted(Palette.Accent).Stretched();
-        var arrow = Kit.Icon(Icons.Play).Tinted(Palette.Accent).Stretched(TargetSize / 3);
+        var frame = Kit.Icon(Icons.Brackets).Tinted(Palette.Amber).Stretched();
+        var arrow = Kit.Icon(Icons.Play).Tinted(Palette.Amber).Stretched(TargetSize / 3);
         var pointer = UiRect.Create("Target marker").Sized(TargetSize).Holding(frame, arrow).Floating().Hidden();
         return pointer.With(
             new UIMarker

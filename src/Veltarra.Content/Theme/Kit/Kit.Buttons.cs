@@ -28,9 +28,9 @@ public static partial class Kit
             .OnClick(onClick);
     }
 
-    /// <summary>The buttons of the flight view.</summary>
+    /// <summary>The buttons of the flight view. They light up while they are held.</summary>
     public static Button RoundButton(Sprite icon, float size, Action? onClick = null) =>
-        IconButton(icon, onClick, size, Skin.Button.Round());
+        IconButton(icon, onClick, size, (Skin.Button with { Pressed = Skin.Button.Selected }).Round());
 
     /// <summary>Turns a row, a column or a bare element into a button with that look.</summary>
     public static Button Pressable(Component content, Skin skin) =>

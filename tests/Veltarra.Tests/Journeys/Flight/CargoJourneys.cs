@@ -34,7 +34,7 @@ public sealed class CargoJourneys
         player.Slide("Amount", 1, near: "Throw out");
         player.Click("Throw out");
         Assert.Equal(Room, Ship.CheckHoldAmount());
-        Assert.False(player.IsShown("Ice_name", near: "Aboard") && player.CanClick("Throw out"));
+        Assert.Equal("IronOre", Assert.Single(Stage.FindAll<ButtonItemInHold>()).Key);
         Assert.Contains($"{Ship.MaxHold - Room}", player.TextsIn("Nearby"));
 
         // The ore comes in by itself again; what was thrown out does not.
