@@ -6,6 +6,7 @@ namespace Veltarra.Content.Screens;
 public static class ItemPopups
 {
     private const float ResourceWidth = 900;
+    private const float RecipesHeight = 440;
     private const float RecipeCell = 84;
     private const int MostNeeds = 4;
 
@@ -14,6 +15,7 @@ public static class ItemPopups
         var popups = new PopupAbout
         {
             itemInfo = Resource(),
+            moduleInfo = Module(),
             toolInfo = Window(
                 new PanelInfoAboutTool
                 {
@@ -35,7 +37,7 @@ public static class ItemPopups
                 Sizes.Dialog
             ),
         };
-        return Kit.Sheet("Item popups", popups.itemInfo, popups.toolInfo, popups.questItemInfo).With(popups);
+        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.toolInfo, popups.questItemInfo).With(popups);
     }
 
     /// <summary>A column of recipes, as tall as its rows, that hides itself while it has none.</summary>
@@ -76,6 +78,22 @@ public static class ItemPopups
         return Window(panel, "Item_Resource", ResourceWidth, panel.recipesInfoList, toProduce.OnClick(panel.ToProduce));
     }
 
+    private static BuildingModuleInfo Module()
+    {
+        var list = RecipeList();
+        var recipes = Kit.Column(Kit.Heading("Build_Recipes"), Kit.Scroll(list)).Spaced(Space.Small).Tall(RecipesHeight);
+        var panel = new BuildingModuleInfo
+        {
+            icon = Picture(),
+            textName = Name(),
+            description = Info(),
+            recipesInfoList = list,
+            recipesBlock = recipes.Whole,
+        };
+        var summary = Summary(panel.icon, panel.textName, panel.description);
+        return Frame("Item_Module", panel.Close, ResourceWidth, summary, recipes).With(panel);
+    }
+
     private static RecipesResourcesInfoList Sources()
     {
         var ore = new RecipeInfoRowMaterial { producedResource = Kit.CountCell(RecipeCell) };
@@ -99,15 +117,14 @@ public static class ItemPopups
     }
 
     private static T Window<T>(T panel, string titleKey, float width, params ReadOnlySpan<Node> more)
-        where T : ItemInfoPanel
-    {
-        var summary = Kit.Row(panel.icon, Kit.Column(panel.nameText, panel.infoText).Spaced(Space.Small).Grow());
-        return Kit.Dialog(titleKey, panel.Close, [summary.Spaced(Space.Large), .. more])
-            .Resized(width)
-            .Marked(Icons.Info)
-            .Hidden()
-            .With(panel);
-    }
+        where T : ItemInfoPanel =>
+        Frame(titleKey, panel.Close, width, [Summary(panel.icon, panel.nameText, panel.infoText), .. more]).With(panel);
+
+    private static WindowFrame Frame(string titleKey, Action onClose, float width, params ReadOnlySpan<Node> body) =>
+        Kit.Dialog(titleKey, onClose, body).Resized(width).Marked(Icons.Info).Hidden();
+
+    private static Row Summary(Image icon, Label name, Label info) =>
+        Kit.Row(icon, Kit.Column(name, info).Spaced(Space.Small).Grow()).Spaced(Space.Large);
 
     private static Row Source(params ReadOnlySpan<Node> content) =>
         Kit.Row(content).Padded(Space.Small).Backed(Surfaces.Card);

@@ -4,6 +4,7 @@ namespace Veltarra.Game.Interface;
 public sealed class PopupAbout : Component
 {
     public required PanelInfoAboutNeededItem itemInfo;
+    public required BuildingModuleInfo moduleInfo;
     public required PanelInfoAboutTool toolInfo;
     public required PanelInfoAboutQuestItem questItemInfo;
 
@@ -14,6 +15,9 @@ public sealed class PopupAbout : Component
         {
             case ResourceData:
                 itemInfo.ShowPanel(batch, isRequired, onIndustryClosed);
+                break;
+            case ModuleData module:
+                moduleInfo.Show(module);
                 break;
             case ToolData tool:
                 toolInfo.ShowPanel(tool);

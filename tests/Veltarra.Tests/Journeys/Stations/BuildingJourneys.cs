@@ -1,0 +1,154 @@
+using static Veltarra.Tests.Journeys.Driver.StationPreparations;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class BuildingJourneys
+{
+    private const string Array = "SolarPanel_2";
+
+    private static ModuleVisual Ghost => Stage.FindAll<ModuleVisual>().Single();
+
+    private static Color GhostColor => Ghost.body.SceneObject.Require<MeshRenderer>().Color;
+
+    [Fact]
+    public void A_module_is_built_once_it_is_turned_clear_and_keeps_its_pose_in_both_scenes()
+    {
+        using var player = Player.StartAtStation(save => save.MakeAffordable(Array));
+        player.Click("Station_Build");
+        player.ChooseModule(Array);
+        Assert.Equal([4, 5, 7], Player.OfferedPoints().Select(point => point.id));
+
+        // Between the hangar and the power plant there is room for its wings only upright.
+        player.ClickPoint(Player.ModuleOf(GameInfo.FoundationKey).connectingPoints[7]);
+        player.Look("build-collision", settle: 1);
+        Assert.False(player.CanClick("Build_Install"));
+        Assert.Equal(BuildPanel.Current.CollisionColor, GhostColor);
+
+        player.Click("Build_Rotate");
+        player.Look("build-turned-clear");
+        Assert.Equal(Color.White, GhostColor);
+        player.Click("Build_Install");
+        player.Click("Yes");
+        Assert.Empty(GameManager.GameInfo.resourcesInInventory);
+        Assert.Equal(1, GameManager.GameInfo.statistics.modulesBuiltNumber);
+        var built = Player.ModuleOf(Array).Placement;
+        var (position, up) = (built.Position, built.Up);
+        Assert.Equal(0, up.Y, 0.001f);
+
+        player.KillAndRestart();
+        AssertPose(Player.ModuleOf(Array), position);
+
+        player.TakeOff();
+        var copy = MissionManager.Current.currentPlayerStation!;
+        AssertPose(copy.modules[^1], copy.Placement.ToWorldPoint(position));
+
+        void AssertPose(ModuleBase module, Vector3 expected)
+        {
+            Assert.Equal(0, Vector3.Distance(expected, module.Placement.Position), 0.01f);
+            Assert.Equal(0, Vector3.Distance(up, module.Placement.Up), 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "Basic construction")]
+    [InlineData(true, "19")]
+    public void Without_the_invention_or_the_last_piece_of_ore_nothing_is_built(bool researched, string reason)
+    {
+        using var player = Player.StartAtStation(save =>
+        {
+            save.MakeAffordable("Smelter_1");
+            if (researched)
+                save.resourcesInInventory[0].count--;
+            else
+                save.discoveredInventions.Remove("BasicConstruction");
+        });
+        player.Click("Station_Build");
+        player.ChooseModule("Smelter_1");
+        player.ClickPoint(Player.OfferedPoints()[0]);
+        player.Wait(0.5f);
+
+        player.AssertSees(reason);
+        Assert.Equal(!researched, player.Sees("Technology required"));
+        Assert.False(player.CanClick("Build_Install"));
+    }
+
+    [Fact]
+    public void A_panel_is_moved_and_a_module_removed_but_the_foundation_stays()
+    {
+        using var player = Player.StartAtStation(save =>
+        {
+            save.Install("SpeedUpgrade_1", save.Install("Smelter_1", Core, 1), 1);
+            save.discoveredInventions.Add("BasicConstruction");
+        });
+        var core = Player.ModuleOf(GameInfo.FoundationKey);
+        player.Click("Station_Build");
+        player.ClickModule(core);
+        Assert.False(player.CanClick("Build_Remove") || player.CanClick("Build_Move"));
+
+        player.ClickModule(Player.ModuleOf("SolarPanel_1"));
+        player.Click("Build_Move");
+        player.ClickPoint(core.connectingPoints[5]);
+        player.Click("Build_Install");
+        Assert.Null(core.connectingPoints[6].Module);
+
+        var energy = Player.Owned(ItemKeys.Energy);
+        player.ClickModule(Player.ModuleOf("Smelter_1"));
+        Assert.False(player.CanClick("Build_Move"));
+        player.Click("Build_Remove");
+        player.AssertDoesNotSee("Uninstall warning");
+        player.Click("Yes");
+        Assert.Equal((20, 5, energy), (Player.Owned("IronOre"), Player.Owned("Circuit"), Player.Owned(ItemKeys.Energy)));
+
+        player.ChooseModule("Smelter_1");
+        player.ClickPoint(core.connectingPoints[1]);
+        player.Click("Build_Install");
+        player.Click("Yes");
+        player.KillAndRestart();
+        Assert.Equal(
+            [("SolarPanel_1", 5), ("Smelter_1", 1)],
+            GameManager.GameInfo.installedModules.Skip(3).Select(module => (module.key, module.idC))
+        );
+    }
+
+    [Fact]
+    public void A_junction_hangs_by_its_chosen_end_and_offers_the_others()
+    {
+        using var player = Player.StartAtStation(save => save.MakeAffordable("Junction_1"));
+        player.Click("Station_Build");
+        player.ChooseModule("Junction_1");
+        player.ClickPoint(Player.ModuleOf("Hangar_1").connectingPoints[0]);
+        player.Click("Build_ChangeEnd");
+        Assert.Equal([0, 2, 3], Ghost.SceneObject.GetAllInChildren<ConnectingPoint>().Select(point => point.id));
+        player.Click("Build_Install");
+        player.Click("Yes");
+
+        player.Restart();
+        player.Click("Station_Build");
+        player.ChooseModule("Hangar_1");
+        var junction = Player.ModuleOf("Junction_1");
+        Assert.Equal([0, 2], Player.OfferedPoints().Where(point => point.ParentModule == junction).Select(point => point.id));
+        Assert.Equal(0, Vector3.Distance(junction.Placement.Position, junction.connectingPoints[1].Placement.Position), 0.01f);
+    }
+
+    [Fact]
+    public void Nothing_is_built_past_the_boundary_and_no_ship_loses_its_hangar()
+    {
+        using var player = Player.StartAtStation(save =>
+        {
+            save.Install("Hangar_2", save.Install("Corridor_1", Core, 2), 0);
+            save.installedModules[^1].moorings.Add(AssetStore.Get<ShipCreateData>("StockMole").CreateShip());
+            save.MakeAffordable("Corridor_1");
+        });
+        player.Wheel(-10);
+        player.Click("Station_Build");
+        player.ChooseModule("Corridor_1");
+        player.ClickPoint(Player.ModuleOf("Hangar_2").connectingPoints[0]);
+        player.Wait(0.5f);
+        Assert.False(player.CanClick("Build_Install"));
+
+        player.ClickModule(Player.ModuleOf("Corridor_1"));
+        player.Click("Build_Remove");
+        player.AssertSees("Uninstall ban by ship");
+        Assert.False(player.CanClick("Yes"));
+    }
+}
