@@ -11,7 +11,7 @@ public static class DataForms
     public static ContentForms AddDataForms(this ContentForms forms) =>
         forms
             .Add(ReadIcon)
-            .Add(node => new Material(Named<Shading>(node, node.Choice.Item1), node.Choice.Item2.Read<Color>()))
+            .Add(ReadMaterial)
             .Add(node => LayerMask.Of([.. node.Items.Select(layer => Layers.Named(layer.Text))]))
             .AddAmounts()
             .AddShips()
@@ -61,6 +61,14 @@ public static class DataForms
             ["module", var key] => ModuleModels.Get(key).Model.Icon,
             _ => Icons.Find(node.Text) ?? throw node.Unknown("icon", node.Text, Icons.All.Keys),
         };
+
+    /// <summary><c>{ Unlit: "#4FD6FF55" }</c>. It is blended if the colour lets anything through.</summary>
+    private static Material ReadMaterial(ContentNode node)
+    {
+        var (shading, tint) = node.Choice;
+        var color = tint.Read<Color>();
+        return new(Named<Shading>(node, shading), color, IsBlended: color.A < 1);
+    }
 
     private static ItemBatchWithData ReadAmount((string Key, ContentNode Count) entry) =>
         new(entry.Count.Asset<ItemData>(entry.Key), entry.Count.Read<int>());

@@ -14,6 +14,7 @@ public sealed class ModuleModel
     /// <summary>Colliders leave out the collars and lie this far inside their parts, so that joined modules never touch.</summary>
     private const float Clearance = 0.5f;
 
+    private static readonly Color HologramLight = Color.Hex(0xB4ECFF);
     private static readonly Quaternion IconView = Quaternion.Euler(30, 40, 0);
 
     /// <summary>Upgrades are built lying along the forward axis, but stand upright in their sockets.</summary>
@@ -33,6 +34,9 @@ public sealed class ModuleModel
 
     public string Key { get; }
     public Model Model { get; }
+
+    /// <summary>The model in pale, see-through light. It is pale enough to be tinted red.</summary>
+    public Mesh Hologram => field ??= new([.. Model.Mesh.Vertices.ToArray().Select(InLight)]);
 
     /// <summary>None for the foundation.</summary>
     public PortSize? HangsOn { get; }
@@ -55,6 +59,13 @@ public sealed class ModuleModel
         ];
 
     private bool CanSnap => Ports.Any(port => port.BlockedBySnap is not null);
+
+    private static Vertex InLight(Vertex vertex) =>
+        vertex with
+        {
+            Color = Color.Lerp(vertex.Color, HologramLight, 0.7f).WithAlpha(0.72f),
+            Glow = 0.55f,
+        };
 
     private static Pose TurnedToParent(Port port)
     {

@@ -28,6 +28,7 @@ public static class StationScene
         yield return Roots.Of(manager);
         yield return manager.audioController.SceneObject;
         yield return Roots.Sky();
+        yield return StationSurroundings.Build();
         yield return Roots.Of(new Camera { Mask = ~LayerMask.Of([Layers.Editor, Layers.Preview]) });
         yield return Rig(station);
         yield return Roots.Of(new RaycastManager { layerMask = Layers.Default });

@@ -37,7 +37,8 @@ public static class ItemPopups
                 Sizes.Dialog
             ),
         };
-        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.toolInfo, popups.questItemInfo).With(popups);
+        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.toolInfo, popups.questItemInfo)
+            .With(popups);
     }
 
     /// <summary>A column of recipes, as tall as its rows, that hides itself while it has none.</summary>
@@ -81,7 +82,9 @@ public static class ItemPopups
     private static BuildingModuleInfo Module()
     {
         var list = RecipeList();
-        var recipes = Kit.Column(Kit.Heading("Build_Recipes"), Kit.Scroll(list)).Spaced(Space.Small).Tall(RecipesHeight);
+        var recipes = Kit.Column(Kit.Heading("Build_Recipes"), Kit.Scroll(list))
+            .Spaced(Space.Small)
+            .Tall(RecipesHeight);
         var panel = new BuildingModuleInfo
         {
             icon = Picture(),

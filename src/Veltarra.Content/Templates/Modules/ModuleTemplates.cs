@@ -45,13 +45,7 @@ public static class ModuleTemplates
     /// <summary>Its colliders are off the layer that taps hit, so a click goes through it.</summary>
     private static ModuleVisual Ghost(ModuleModel model)
     {
-        var body = Body(
-            model,
-            new MeshRenderer { Mesh = model.Model.Mesh, Shading = Shading.Additive },
-            "",
-            Layers.Editor
-        );
-        body.Add(new MeshRenderer { Mesh = model.Model.Mesh, Shading = Shading.Fresnel });
+        var body = Body(model, new MeshRenderer { Mesh = model.Hologram, IsBlended = true }, "", Layers.Editor);
         Points(body, model);
         body.Root.Add(new CollisionChecker());
         return body.Root.Add(new ModuleVisual { body = body.Placement });
@@ -78,6 +72,15 @@ public static class ModuleTemplates
         var marker = holder.AddChild(new SceneObject("Trigger") { Tag = Tags.BuildingTrigger }.Hidden());
         marker.Placement.LocalScale = new(size == PortSize.Large ? 1.5f : 1.1f);
         var look = marker.Add(new MeshRenderer { Mesh = ModuleModels.PortMarker.Mesh, Color = Palette.Accent });
+        marker.Add(
+            new SizePulsation
+            {
+                targetTransform = marker.Placement,
+                additionScaleMult = 0.18f,
+                speed = 0.3f,
+                autoenable = true,
+            }
+        );
         var trigger = marker.Add(new BuildingTrigger { thisRenderer = look });
         return trigger.connectedPoint = holder.Add(
             new ConnectingPoint

@@ -23,8 +23,14 @@ public sealed class ModuleCheck : ContentCheck
             );
         }
 
-        ExpectOfEvery<ModuleData>(module => module.prefabVisual.Name == $"{module.prefab.Name} ghost", "give it the ghost of its own model.");
-        ExpectOfEvery<ModuleData>(module => !module.Description.Contains('{'), "its text has a place that its class does not fill.");
+        ExpectOfEvery<ModuleData>(
+            module => module.prefabVisual.Name == $"{module.prefab.Name} ghost",
+            "give it the ghost of its own model."
+        );
+        ExpectOfEvery<ModuleData>(
+            module => !module.Description.Contains('{'),
+            "its text has a place that its class does not fill."
+        );
         ExpectOfEvery<UpgradeDesign>(
             upgrade => upgrade.suits.TrueForAll(host => Offers(host, ConnectedPointType.upgrade)),
             "list only modules that have a socket."
@@ -34,13 +40,17 @@ public sealed class ModuleCheck : ContentCheck
     [Fact]
     public void The_designs_hold_numbers_that_the_rules_can_work_with()
     {
-        ExpectOfEvery<SolarDesign>(solar => solar is { timeForOneEnergy: > 0, maxEnergyInCell: >= 1 }, "give it a time and a cell above 0.");
+        ExpectOfEvery<SolarDesign>(
+            solar => solar is { timeForOneEnergy: > 0, maxEnergyInCell: >= 1 },
+            "give it a time and a cell above 0."
+        );
         ExpectOfEvery<IndustryDesign>(
             industry => industry.ownWork.TrueForAll(work => work is { seconds: > 0, result.count: > 0 }),
             "give its own work a time and a count above 0."
         );
         ExpectOfEvery<UpgradeDesign>(
-            upgrade => upgrade.kind == UpgradeModule.DescriptionType.producingSpeed == upgrade.percentsToProducingSpeed < 0,
+            upgrade =>
+                upgrade.kind == UpgradeModule.DescriptionType.producingSpeed == upgrade.percentsToProducingSpeed < 0,
             "a speed upgrade, and no other, has a negative percentage."
         );
     }

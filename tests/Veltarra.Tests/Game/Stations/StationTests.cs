@@ -18,7 +18,11 @@ public sealed class StationTests : IDisposable
     [InlineData("Hub_1", Core, 0)]
     [InlineData("Hub_1", 5, 0)]
     [InlineData("Hub_1", -1, -1)]
-    public void A_record_without_a_place_is_left_out_with_its_subtree_but_not_its_ships(string key, int parent, int point)
+    public void A_record_without_a_place_is_left_out_with_its_subtree_but_not_its_ships(
+        string key,
+        int parent,
+        int point
+    )
     {
         Moor(Save.Install("Hangar_2", Save.Install(key, parent, point), 0), ships: 3);
         Save.Install("SpeedUpgrade_1", Save.Install("Smelter_1", Core, 2), 1);
@@ -27,7 +31,10 @@ public sealed class StationTests : IDisposable
             game.Log.Expect(key);
         Reload();
 
-        Assert.Equal([("Smelter_1", Core), ("SpeedUpgrade_1", 4)], Save.installedModules.Skip(4).Select(module => (module.key, module.idP)));
+        Assert.Equal(
+            [("Smelter_1", Core), ("SpeedUpgrade_1", 4)],
+            Save.installedModules.Skip(4).Select(module => (module.key, module.idP))
+        );
         Assert.Equal(2, Station.Berths.Count(berth => berth.HaveShip));
 
         // The third has to wait for a berth, however often the game is started.
@@ -60,7 +67,8 @@ public sealed class StationTests : IDisposable
         Reload();
         GameManager.Current.AddEnergy(1000);
         var announced = (0, 0);
-        Station.stationSaveData!.OnEnergyChanged += () => announced = (GameManager.Current.CheckEnergyCount(), GameManager.InstalledEnergyStorage);
+        Station.stationSaveData!.OnEnergyChanged += () =>
+            announced = (GameManager.Current.CheckEnergyCount(), GameManager.InstalledEnergyStorage);
 
         Player.ModuleOf("EnergyStore_1").Uninstall();
 
@@ -123,9 +131,10 @@ public sealed class StationTests : IDisposable
     }
 
     private static void Moor(int hangar, int ships) =>
-        Save.installedModules[hangar].moorings.AddRange(
-            Enumerable.Range(0, ships).Select(_ => AssetStore.Get<ShipCreateData>("StockMole").CreateShip())
-        );
+        Save.installedModules[hangar]
+            .moorings.AddRange(
+                Enumerable.Range(0, ships).Select(_ => AssetStore.Get<ShipCreateData>("StockMole").CreateShip())
+            );
 
     private void Reload()
     {

@@ -12,7 +12,8 @@ public sealed partial class Player
     }
 
     /// <summary>The first built module of that kind.</summary>
-    public static ModuleBase ModuleOf(string key) => Station.Current.currentModules.First(module => module.Data.key == key);
+    public static ModuleBase ModuleOf(string key) =>
+        Station.Current.currentModules.First(module => module.Data.key == key);
 
     /// <summary>From the station's bar: builds the module on the first point that takes it, and returns to the bar.</summary>
     /// <param name="on">The key of the module that is to carry it, if that matters.</param>
@@ -49,7 +50,8 @@ public sealed partial class Player
                 .Where(point => point.trigger.SceneObject.IsActive),
         ];
 
-    public void ClickPoint(ConnectingPoint point) => ClickOnStation(point.trigger, point.trigger.thisRenderer.Bounds.Center);
+    public void ClickPoint(ConnectingPoint point) =>
+        ClickOnStation(point.trigger, point.trigger.thisRenderer.Bounds.Center);
 
     public void ClickModule(ModuleBase module) =>
         ClickOnStation(module, module.body.ToWorldPoint(module.body.SceneObject.GetInChildren<Collider>()!.Center));

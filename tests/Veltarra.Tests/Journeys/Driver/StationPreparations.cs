@@ -4,14 +4,24 @@ namespace Veltarra.Tests.Journeys.Driver;
 public static class StationPreparations
 {
     /// <summary>Places in the list of a new game's station.</summary>
-    public const int Core = 0, Hangar = 1, PowerPlant = 2;
+    public const int Core = 0,
+        Hangar = 1,
+        PowerPlant = 2;
 
     extension(GameInfo save)
     {
         /// <returns>Its place in the list, for its own children.</returns>
         public int Install(string key, int parent, int point, float roll = 0)
         {
-            save.installedModules.Add(new() { key = key, idP = parent, idC = point, rotation = new(0, 0, roll) });
+            save.installedModules.Add(
+                new()
+                {
+                    key = key,
+                    idP = parent,
+                    idC = point,
+                    rotation = new(0, 0, roll),
+                }
+            );
             return save.installedModules.Count - 1;
         }
 

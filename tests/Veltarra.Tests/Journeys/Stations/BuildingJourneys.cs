@@ -13,13 +13,18 @@ public sealed class BuildingJourneys
     [Fact]
     public void A_module_is_built_once_it_is_turned_clear_and_keeps_its_pose_in_both_scenes()
     {
-        using var player = Player.StartAtStation(save => save.MakeAffordable(Array));
+        using var player = Player.StartAtStation(save =>
+        {
+            save.Install("Corridor_1", Core, 1);
+            save.Install("EnergyStore_1", Core, 5);
+            save.MakeAffordable(Array);
+        });
         player.Click("Station_Build");
         player.ChooseModule(Array);
-        Assert.Equal([4, 5, 7], Player.OfferedPoints().Select(point => point.id));
+        Assert.Equal([4, 7, 1, 2], Player.OfferedPoints().Select(point => point.id));
 
-        // Between the hangar and the power plant there is room for its wings only upright.
-        player.ClickPoint(Player.ModuleOf(GameInfo.FoundationKey).connectingPoints[7]);
+        // Beside the accumulator there is room for its disc only on edge.
+        player.ClickPoint(Player.ModuleOf("Corridor_1").connectingPoints[1]);
         player.Look("build-collision", settle: 1);
         Assert.False(player.CanClick("Build_Install"));
         Assert.Equal(BuildPanel.Current.CollisionColor, GhostColor);
@@ -97,7 +102,10 @@ public sealed class BuildingJourneys
         player.Click("Build_Remove");
         player.AssertDoesNotSee("Uninstall warning");
         player.Click("Yes");
-        Assert.Equal((20, 5, energy), (Player.Owned("IronOre"), Player.Owned("Circuit"), Player.Owned(ItemKeys.Energy)));
+        Assert.Equal(
+            (20, 5, energy),
+            (Player.Owned("IronOre"), Player.Owned("Circuit"), Player.Owned(ItemKeys.Energy))
+        );
 
         player.ChooseModule("Smelter_1");
         player.ClickPoint(core.connectingPoints[1]);
@@ -126,8 +134,15 @@ public sealed class BuildingJourneys
         player.Click("Station_Build");
         player.ChooseModule("Hangar_1");
         var junction = Player.ModuleOf("Junction_1");
-        Assert.Equal([0, 2], Player.OfferedPoints().Where(point => point.ParentModule == junction).Select(point => point.id));
-        Assert.Equal(0, Vector3.Distance(junction.Placement.Position, junction.connectingPoints[1].Placement.Position), 0.01f);
+        Assert.Equal(
+            [0, 2],
+            Player.OfferedPoints().Where(point => point.ParentModule == junction).Select(point => point.id)
+        );
+        Assert.Equal(
+            0,
+            Vector3.Distance(junction.Placement.Position, junction.connectingPoints[1].Placement.Position),
+            0.01f
+        );
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class StationJourneys
         player.Click("Iron ore", near: "Cargo_Stock");
         player.Slide("Slider", 1, near: "Cargo_Load");
         player.Click("Cargo_Load");
+        player.Click("Iron ore", near: "Cargo_Stock");
         player.AssertSees("Store_HoldIsFull");
         Assert.Equal((51, 29), (Player.Ship.CheckItemCount("IronOre"), Player.Owned("IronOre")));
 
