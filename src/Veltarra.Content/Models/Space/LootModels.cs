@@ -42,7 +42,7 @@ public static class LootModels
             PanelSize,
             () =>
                 [
-                    Crystal(0.55f, 1.9f, Green).Upright().At(0, -0.6f, 0),
+                    Crystal(0.55f, 1.9f, Violet).Upright().At(0, -0.6f, 0),
                     Tower(5, Gold, (-1.2f, 0.1f), (-0.5f, 0.5f)),
                     Band(6, 0.85f, 0.2f, 0.22f, Gold).Upright(),
                 ]

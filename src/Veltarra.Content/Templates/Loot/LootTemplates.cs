@@ -11,7 +11,7 @@ public static class LootTemplates
 
     /// <summary>Carries a piece up to 30 units: clear of the biggest rock, and still within the smallest collector.</summary>
     private const float Push = 2400;
-    private const float Spin = 300;
+    private const float Spin = 16;
 
     private static readonly Color Amber = Color.Hex(0xFFB938);
 
@@ -82,6 +82,7 @@ public static class LootTemplates
                 var parts = BuildParts(name, model, size, light);
                 var loot = parts.Body.SceneObject.Add(rules(parts));
                 (loot.force, loot.torque) = (Push, Spin);
+                loot.OnTaken.Bind(() => Effects.PickUp(parts.Sparkle.StartColor).PlayOnceAt(loot.Placement.Position));
                 return loot;
             }
         );

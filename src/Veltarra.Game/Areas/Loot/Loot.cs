@@ -12,6 +12,9 @@ public class Loot : Component
     public float force = 100;
     public float torque = 20;
 
+    /// <summary>A ship has taken it by touch.</summary>
+    public readonly BindableEvent OnTaken = new();
+
     private float magnetPower;
     private Placement? playerTransform;
     private ITakeCargo? creator;
@@ -168,6 +171,7 @@ public class Loot : Component
     protected void HandTo(ITakeCargo taker)
     {
         taker.TakeCargo(items, CountTotalNumber());
+        OnTaken.Invoke();
         DestroyThis();
     }
 

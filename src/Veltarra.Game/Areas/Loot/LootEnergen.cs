@@ -25,6 +25,7 @@ public sealed class LootEnergen : Loot
             player.shipController.SendMessageTakeEnergenPiece();
             GameManager.Current.AddEnergen(1);
         }
+        OnTaken.Invoke();
         DestroyThis();
     }
 }

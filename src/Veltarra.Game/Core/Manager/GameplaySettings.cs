@@ -19,7 +19,7 @@ public sealed class GameplaySettings : AssetSingleton<GameplaySettings>
     public int shipSalePriceDivider = 2;
     public int maxProductionHours = 2;
     public float npcRevengeDuration = 180;
-    public Template<Loot> commonLootPrefab = null!;
+    public required Template<Loot> commonLootPrefab;
     public float percentOfHoldToLoot = 3;
 
     /// <summary>The number of the current update notes.</summary>
