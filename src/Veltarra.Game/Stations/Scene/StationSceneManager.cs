@@ -69,6 +69,7 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
             StationUI.Current.ShowStationStore();
 
         Save.showResults = false;
+        QuestsManager.Current.ClearGeneratedQuests();
         GameManager.SaveGame();
     }
 }

@@ -1,0 +1,102 @@
+using Veltarra.Content.Data;
+
+namespace Veltarra.Tests.Content;
+
+public sealed class QuestCheck : ContentCheck
+{
+    [Fact]
+    public void Every_quest_can_be_reached()
+    {
+        var cues = All<QuestCue>();
+        ExpectOfEvery<ChainGraph>(chain => cues.Any(cue => cue.chain == chain), "nothing starts it. Add a cue.");
+        ExpectOfEvery<QuestGraph>(
+            quest => quest.Data.HaveChain || cues.Any(cue => cue.quest == quest),
+            "nothing offers it. Add a cue, or make it a step of a chain."
+        );
+        ExpectOfEvery<QuestCue>(cue => cue.quest?.Data.HaveChain != true, "its quest is a chain's. Name the chain.");
+        ExpectOfEvery<QuestCue>(cue => cue.zone == "" || IsZone(cue.zone), "its zone is not in the area's plan.");
+        foreach (var chain in All<ChainGraph>())
+        {
+            var reached = chain.steps.SelectMany(step => step.nextSteps).Append(chain.Data.startingStep);
+            foreach (var step in chain.steps.Except(reached))
+                Expect(false, chain, $"no step leads to {step?.key}. Name it as a next.");
+        }
+    }
+
+    [Fact]
+    public void Every_objective_can_be_read_and_found()
+    {
+        foreach (var quest in All<QuestGraph>())
+        {
+            foreach (var data in WaysOf(quest).SelectMany(ObjectivesOf))
+            {
+                var (text, pointer) = (data.TaskTextKey, data.pointer);
+                Expect(text == "" || HasText(text), quest, $"no text has the key \"{text}\".");
+                Expect(IsOnMap(pointer), quest, $"the map has no \"{pointer.zoneKey}{pointer.objectKey}\" to point at.");
+                Expect(
+                    data is not ReachZoneData || pointer.pointerType == PointerType.zone,
+                    quest,
+                    "ReachZone needs a zone."
+                );
+                Expect(
+                    data is not ReachPositionData || pointer.pointerType == PointerType.position,
+                    quest,
+                    "ReachPosition needs a position."
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_quest_ends_soundly()
+    {
+        foreach (var quest in All<QuestGraph>())
+        {
+            var ways = WaysOf(quest).ToList();
+            foreach (var ending in quest.Data.endings)
+            {
+                var last = ways.Where(way => way.endingKey == ending.key).SelectMany(ObjectivesOf).ToList();
+                Expect(last.Count > 0, quest, $"no way leads to the ending {ending.key}.");
+                Expect(
+                    !ending.rewards.Exists(reward => reward.key == ItemKeys.Energy) || last is [BackToOwnStationData],
+                    quest,
+                    "energy can only be paid at the station. Pay something else."
+                );
+            }
+
+            // Being somewhere is not saved, so it would be lost while the other objective is under way.
+            Expect(
+                ways.TrueForAll(way => way.dinamicDatas.Count == 1 || !ObjectivesOf(way).Any(IsAboutPlace)),
+                quest,
+                "give an objective about a place a state of its own."
+            );
+        }
+    }
+
+    private static IEnumerable<TransitionData> WaysOf(QuestGraph quest) =>
+        quest.Data.stateDatas.SelectMany(state => state.transitionDatas);
+
+    private static IEnumerable<ObjectiveData> ObjectivesOf(TransitionData way) =>
+        way.dinamicDatas.Select(each =>
+            (ObjectiveData)RecordJson.Read(each.dinamicData, ObjectiveKinds.Create(each.dinamicName).DataType)
+        );
+
+    private static bool IsAboutPlace(ObjectiveData data) =>
+        data is ReachZoneData or ReachPositionData or BackToOwnStationData;
+
+    private static bool IsZone(string key) => AreaPlan.Current.mission.zoneDatas.Exists(zone => zone.key == key);
+
+    private static bool IsOnMap(PointerData pointer) =>
+        pointer.pointerType switch
+        {
+            PointerType.zone => IsZone(pointer.zoneKey),
+            PointerType.areaObject => AreaPlan.Current.mission.GetAreaObjData(pointer.objectKey) is not null,
+            _ => true,
+        };
+
+    private static bool HasText(string key)
+    {
+        LocalizationManager.Read();
+        return LocalizationManager.Dictionary[Languages.English].ContainsKey(key);
+    }
+}

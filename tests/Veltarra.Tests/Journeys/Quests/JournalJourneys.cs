@@ -1,0 +1,56 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class JournalJourneys
+{
+    [Fact]
+    public void The_journal_pauses_clears_the_marker_and_tracks_another_quest()
+    {
+        using var player = StartInFlight();
+        player.TakeQuestIn("AmberShoals");
+        player.TakeQuestIn("CopperRun");
+        player.AssertSees("IceCut_fly");
+        Assert.True(player.IsShown("Unread quest"));
+
+        player.Click("TopBar_Journal");
+        player.AssertSees("IceCut_desc");
+        Assert.Equal(0, Clock.TimeScale);
+        player.Click("SideJobs_name");
+        player.Click("Quest_Track");
+        Assert.False(player.CanClick("Quest_Track"));
+        player.Tap(Key.Escape);
+
+        player.AssertSees("LostBeacon_find");
+        player.AssertDoesNotSee("IceCut_fly");
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.False(player.IsShown("Unread quest"));
+
+        player.Click("Tracked quest");
+        player.Restart();
+        player.AssertSees("LostBeacon_name");
+        player.AssertDoesNotSee("LostBeacon_find");
+    }
+
+    [Fact]
+    public void An_abandoned_quest_pays_nothing_and_is_offered_afresh()
+    {
+        using var player = StartInFlight();
+        var purse = GameManager.GameInfo.money;
+        var beacon = new Vector3(300, 0, 2300);
+        player.TakeQuestIn("CopperRun");
+        player.ResumeAt(beacon - new Vector3(0, 0, 200));
+        player.Click("TopBar_Journal");
+        player.Click("Quest_Abandon");
+        player.AssertSees("Journal_Empty");
+        player.Tap(Key.Escape);
+        player.FlyTo(beacon);
+        Assert.False(IsBeingAddressed);
+
+        player.TakeQuestIn("CopperRun");
+        player.ResumeAt(beacon - new Vector3(0, 0, 200));
+        player.FlyTo(beacon, until: () => IsBeingAddressed);
+        player.ClaimReward();
+        Assert.Equal(purse + 450, GameManager.GameInfo.money);
+    }
+}
