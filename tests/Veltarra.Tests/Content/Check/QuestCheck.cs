@@ -32,7 +32,11 @@ public sealed class QuestCheck : ContentCheck
             {
                 var (text, pointer) = (data.TaskTextKey, data.pointer);
                 Expect(text == "" || HasText(text), quest, $"no text has the key \"{text}\".");
-                Expect(IsOnMap(pointer), quest, $"the map has no \"{pointer.zoneKey}{pointer.objectKey}\" to point at.");
+                Expect(
+                    IsOnMap(pointer),
+                    quest,
+                    $"the map has no \"{pointer.zoneKey}{pointer.objectKey}\" to point at."
+                );
                 Expect(
                     data is not ReachZoneData || pointer.pointerType == PointerType.zone,
                     quest,

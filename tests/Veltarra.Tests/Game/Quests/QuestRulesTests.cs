@@ -70,7 +70,10 @@ public sealed class QuestRulesTests : IDisposable
             quest.Refuse();
         Game.RunFrames(2);
 
-        Assert.DoesNotContain(EventManager.OnProduceItem?.GetInvocationList() ?? [], call => call.Target is QuestDinamic);
+        Assert.DoesNotContain(
+            EventManager.OnProduceItem?.GetInvocationList() ?? [],
+            call => call.Target is QuestDinamic
+        );
     }
 
     [Fact]
@@ -189,7 +192,10 @@ public sealed class QuestRulesTests : IDisposable
     {
         var content = VeltarraGame.Content();
         var loaded = new TestGame(
-            content with { Files = [.. content.Files, new("quests.yaml", yaml)] },
+            content with
+            {
+                Files = [.. content.Files, new("quests.yaml", yaml)],
+            },
             rules: typeof(GameManager).Assembly
         );
         loaded.Log.Expect(Player.EmptyCloudSlot);
