@@ -33,7 +33,7 @@ public class PlannedZone : PlannedPlace
             PictureSize,
             share => Color.White.WithAlpha(Opacity((share - new Vector2(0.5f)) * width, width / PictureSize))
         );
-        return new(key, Position, new Sprite(picture), width);
+        return new(key, Position * Map.UsualScale, new Sprite(picture), width * Map.UsualScale);
     }
 
     private Vector2[] DrawOutline()

@@ -1,6 +1,7 @@
 using Veltarra.Content.Data;
 using Veltarra.Content.Models;
 using Veltarra.Content.Templates;
+using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Scenes;
 
@@ -32,8 +33,15 @@ public static class AreaFields
         }
 
         zone.SceneObject.Add(new AsteroidsField { asteroidsName = planned.key }).GenerateAsteroidKeys();
+        AddToRadar(zone, AsteroidModels.Get(planned.asteroids[0].Kind.AssetName).Ore);
         AddRubble(zone.SceneObject.AddChild("Rubble"), planned);
         return zone;
+    }
+
+    private static void AddToRadar(Zone zone, Color ore)
+    {
+        zone.SceneObject.Add(new RadarObjectZone { type = RadarObjectType.zone, zoneTarget = zone, zoneColor = ore.WithAlpha(0.45f) });
+        zone.SceneObject.Add(new RadarObjectAsteroidField { type = RadarObjectType.asteroidField, icon = Icons.AsteroidField, zoneTarget = zone, legColor = ore });
     }
 
     /// <summary>Barren stones far below the plane of flight give the field its depth. They are dim, so that nobody aims at them.</summary>

@@ -24,6 +24,8 @@ public static class AreaScene
             cameraFollow = FlightTemplates.Camera(),
             shadowing = Kit.Fade(),
             audioController = Audio(),
+            pointersManager = PointerTemplates.Manager(),
+            roads = [.. plan.roads.Select(road => AreaRoads.Build(plan, road))],
             panelMissionDown = hud.Panel,
             holdPanel = HoldScreen.Build(),
             panelDead = PerilScreens.Death(),
@@ -41,7 +43,11 @@ public static class AreaScene
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
         yield return mission.player.SceneObject;
         yield return mission.cameraFollow.SceneObject.Root;
-        yield return Roots.Of(new PlayerStation { Key = plan.homeKey });
+        yield return Roots.Of(new PlayerStation { Key = plan.homeKey }).Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }).SceneObject;
+        yield return PointerTemplates.Highlights().SceneObject;
+        yield return mission.pointersManager.SceneObject;
+        foreach (var road in mission.roads)
+            yield return road.SceneObject;
 
         var danger = PerilScreens.Danger();
         foreach (var root in Terrain(plan, mission, danger))
@@ -56,7 +62,7 @@ public static class AreaScene
             .Add(selector)
             .SceneObject;
         yield return LootChips.Build();
-        yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, mission.contacterPanel, danger);
+        yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, RadarScreen.Build(), mission.contacterPanel, danger);
         yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }

@@ -14,6 +14,7 @@ public static class InterfaceRoot
         {
             topPanel = TopBar.Build(news.openMessageButton),
             menuPanel = SettingsScreen.Build(saving, news.OpenPanel),
+            map = MapScreen.Build(),
             teleportPanel = Questions.Teleport(),
             donatesShop = ShopScreen.Build(),
             panelMessage = MessageStrip.Build(),
@@ -26,7 +27,7 @@ public static class InterfaceRoot
         var root = Roots.Of(ui);
         Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build());
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
-        Add(CanvasOrder.SharedWindows, "Shared windows", ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
+        Add(CanvasOrder.SharedWindows, "Shared windows", ui.map, ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
         Add(CanvasOrder.SharedWindows, "Journal", ui.questsPanel);
         Add(CanvasOrder.Dialogues, "Story", ui.dialoguePanel, ui.questOfferPanel, ui.questEndPanel);
         Add(CanvasOrder.Popups, "Popups", ui.panelMessage, ItemPopups.Build(), Questions.YesOrNo(), saving);

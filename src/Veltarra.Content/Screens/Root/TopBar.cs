@@ -14,7 +14,7 @@ public static class TopBar
 
     public static TopPanel Build(SceneObject newsButton)
     {
-        var map = Button("TopBar_Map", Icons.Map);
+        var map = Button("TopBar_Map", Icons.Map, () => Ui.SwitchMapPanel(true));
         var teleport = Button("TopBar_Teleport", Icons.Teleporter, () => Ui.SwitchTeleportPanel(true));
         var journal = Button("TopBar_Journal", Icons.Journal, () => Ui.SwithQuestsPanel(true));
         JournalScreen.MarkUnread(journal);

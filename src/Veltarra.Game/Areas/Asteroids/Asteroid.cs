@@ -80,6 +80,10 @@ public sealed partial class Asteroid : AreaObject, IAreaObject
         AreaObjectManager.RemoveObject(this);
     }
 
+    protected override void OnBecameVisible() => AreaObjectHighlightManager.instance?.ObjectBecomeVisible(this);
+
+    protected override void OnBecameInvisible() => AreaObjectHighlightManager.instance?.ObjectBecomeInvisible(this);
+
     protected override void OnDestroyed() => StopScanTimer();
 
     protected override void OnCollided(Collider other)

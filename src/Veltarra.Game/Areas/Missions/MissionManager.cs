@@ -11,6 +11,8 @@ public sealed partial class MissionManager : Component
     public required VirtualCameraFollow cameraFollow;
     public required Shadowing shadowing;
     public required AudioControllerMission audioController;
+    public required PointersManager pointersManager;
+    public List<Road> roads = [];
     public SavingAsteroid[] savingAsteroids = [];
 
     private float curTimeScale = 1;
@@ -112,6 +114,7 @@ public sealed partial class MissionManager : Component
         OnEnterPoint?.Invoke();
         GameInfo.showResults = true;
         InitializePlayerShip(controllAllowed: true);
+        ResumeRide();
         player.WritePosAndRot();
         EventManager.OnEndStartAreaScene?.Invoke();
         if (isEnterToArea)
@@ -122,6 +125,17 @@ public sealed partial class MissionManager : Component
     {
         missionTime = Clock.Time;
         OnMissionTime?.Invoke();
+    }
+
+    private void ResumeRide()
+    {
+        var flight = GameInfo.currentShipSaveData;
+        var ride = flight.useRoadSaveData;
+        if (!flight.useRoad || roads.Find(road => road.Key == ride.roadKey)?.SetMover(player, ride) == true)
+            return;
+
+        Log.Warning($"The saved ride on the road \"{ride.roadKey}\" cannot go on, and is dropped.");
+        flight.useRoad = false;
     }
 
     private AreaSaveData FindOrAddRecord()

@@ -8,6 +8,7 @@ public sealed partial class GeneralUI : Component
 {
     public required TopPanel topPanel;
     public required Settings menuPanel;
+    public required Map map;
     public required TeleportPanel teleportPanel;
     public required PanelMessage panelMessage;
     public required DonatesShop donatesShop;
@@ -31,6 +32,8 @@ public sealed partial class GeneralUI : Component
         if (!isOn)
             GameManager.SaveGame();
     }
+
+    public void SwitchMapPanel(bool isOn) => Switch(isOn, map.ShowMap, map.HideMap);
 
     public void SwitchTeleportPanel(bool isOn) => Switch(isOn, teleportPanel.OpenPanel, teleportPanel.ClosePanel);
 

@@ -17,6 +17,9 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
     {
         Save.CurrentShip.atHome = false;
         Save.currentShipSaveData.SetShipAndPosAndRot(takeoffPosition, Vector3.Zero);
+
+        // A teleport home in mid-ride leaves the ride saved.
+        Save.currentShipSaveData.useRoad = false;
         EventManager.OnClickTakeoff?.Invoke();
         StartTakeoff();
     }
