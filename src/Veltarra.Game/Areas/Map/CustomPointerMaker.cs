@@ -16,8 +16,8 @@ public sealed class CustomPointerMaker : UiComponent
 
     public void AddNewPointer()
     {
-        var game = GameManager.GameInfo;
-        game.customPointer = new PointerData(game.CurrentAreaKey, currentWorldPos, PointerType.position, "", "");
+        var areaKey = map.currentAreaInfo?.key ?? "";
+        GameManager.GameInfo.customPointer = new PointerData(areaKey, currentWorldPos, PointerType.position, "", "");
         SceneObject.SetActive(false);
         map.RedrawMarkers();
     }

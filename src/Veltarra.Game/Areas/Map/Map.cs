@@ -28,7 +28,7 @@ public sealed class Map : Component
     public void ShowMap()
     {
         AreaPause.Begin();
-        currentAreaInfo = AreasStorage.GetAreaDataByKey(GameManager.GameInfo.CurrentAreaKey);
+        currentAreaInfo = AreasStorage.GetAreaDataByKey(GameManager.GameInfo.CurrentAreaKey ?? "");
         SceneObject.SetActive(true);
         StartingRedraw();
         EventManager.OnShowMap?.Invoke();

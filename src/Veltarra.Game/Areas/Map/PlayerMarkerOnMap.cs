@@ -10,7 +10,7 @@ public sealed class PlayerMarkerOnMap : UiComponent
 
     public void Redraw()
     {
-        var position = Ship?.Position ?? StationSceneManager.instance?.takeoffPosition ?? Vector3.Zero;
+        var position = Ship?.Position ?? StationSceneManager.Instance?.takeoffPosition ?? Vector3.Zero;
         Rect.AnchoredPosition = map.WorldPositionToLocalMapPosition(position);
         Turn();
     }

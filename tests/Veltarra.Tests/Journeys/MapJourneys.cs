@@ -1,0 +1,60 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class MapJourneys
+{
+    private static PointerData Saved => GameManager.GameInfo.customPointer;
+
+    [Fact]
+    public void A_pointer_set_on_the_map_goes_when_it_is_reached_or_removed()
+    {
+        using var player = StartInFlight();
+        var goal = ShipPosition + new Vector3(400, 0, 0);
+
+        SetPointer(player, goal);
+        Assert.Equal(0, Clock.TimeScale);
+        player.Tap(Key.Escape);
+        player.Wait(0.2f);
+        Assert.InRange(Vector3.Distance(goal, Saved.worldPosition), 0, 15);
+        Assert.Equal(Saved.worldPosition, Stage.Find<PointerObject>()!.Placement.Position);
+
+        // To starboard, at four tenths of the radar's range.
+        var blip = Stage.Find<RadarMarkerCustomPointer>()!.Rect.AnchoredPosition / Radar.UiRadius;
+        Assert.InRange(Vector2.Distance(new Vector2(0.4f, 0), blip), 0, 0.02f);
+
+        player.FlyTo(goal, within: 70);
+        player.Look("pointer-in-space");
+        player.FlyTo(goal, within: 5, until: () => Saved.pointerType == PointerType.none);
+        Assert.Equal(PointerType.none, Saved.pointerType);
+        Assert.Null(Stage.Find<PointerObject>());
+        Assert.Null(Stage.Find<RadarMarkerCustomPointer>());
+
+        SetPointer(player, goal + new Vector3(0, 0, -600));
+        player.Click("Map pointer");
+        player.Look("map-remove-pointer");
+        player.Click("Remove pointer");
+        player.Tap(Key.Escape);
+        Assert.Equal(PointerType.none, Saved.pointerType);
+        Assert.Null(Stage.Find<PointerObject>());
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Theory, EveryLanguage]
+    public void Tour(string language)
+    {
+        using var player = StartInFlight(new Setup { Language = language });
+        player.Click("TopBar_Map");
+        player.Wait(0.4f);
+        player.Look("map");
+    }
+
+    private static void SetPointer(Player player, Vector3 goal)
+    {
+        player.Click("TopBar_Map");
+        player.Wait(0.4f);
+        var map = GeneralUI.Current.map;
+        player.ClickAt(map._container.LocalToScreen(map.WorldPositionToLocalMapPosition(goal)));
+        player.Click("Set pointer");
+    }
+}

@@ -1,0 +1,64 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class RoadJourneys
+{
+    private static List<RoadRing> Rings => MissionManager.Current.roads[0].roadRings;
+    private static bool IsRiding => GameManager.GameInfo.currentShipSaveData.useRoad;
+
+    [Fact]
+    public void A_road_carries_the_ship_both_ways_and_through_a_restart()
+    {
+        using var player = StartInFlight();
+        player.FlyToAndSelect(Rings[0].Placement);
+        player.AssertSees("Home - Halcyon Shipyard");
+        player.Look("road-ring");
+        player.Click("Target action");
+        player.Wait(3);
+        player.Look("road-ride");
+
+        var before = ShipPosition;
+        player.Restart();
+        player.WaitForScene("Area 1");
+        player.Wait(0.2f);
+        Assert.True(IsRiding);
+        Assert.InRange(DistanceTo(before), 1, 250);
+
+        player.WaitUntil(() => !IsRiding, 20);
+        Assert.InRange(DistanceTo(Rings[^1].Placement.Position), 0, 60);
+        player.AssertDoesNotSee("Hud_LeaveRoad");
+
+        player.Wait(2);
+        player.FlyToAndSelect(Rings[^1].Placement);
+        player.AssertSees("Halcyon Shipyard - Home");
+        player.Click("Target action");
+        player.WaitUntil(() => !IsRiding, 20);
+        Assert.InRange(DistanceTo(Rings[0].Placement.Position), 0, 60);
+    }
+
+    [Fact]
+    public void A_ride_ends_by_the_escape_button_or_by_a_teleport_home()
+    {
+        using var player = StartInFlight(prepare: _ => GameManager.Current.AddItemToInventory("TeleportToStation", 1));
+        player.FlyToAndSelect(Rings[0].Placement);
+        player.Click("Target action");
+        player.Wait(2);
+        player.Click("Hud_LeaveRoad");
+        player.Wait(2);
+        Assert.False(IsRiding);
+        Assert.InRange(Pilot.thisRigidbody.Velocity.Length(), 0, 5);
+
+        player.FlyToAndSelect(Rings[1].Placement);
+        player.Click("Target action");
+        player.Wait(1);
+        Assert.True(IsRiding);
+        player.Click("TopBar_Teleport");
+        player.Click("Yes");
+        player.WaitForScene("Station");
+        player.TakeOff();
+        var start = ShipPosition;
+        player.Wait(2);
+        Assert.InRange(DistanceTo(start), 0, 1);
+    }
+}
