@@ -40,8 +40,23 @@ public static class AreaFields
 
     private static void AddToRadar(Zone zone, Color ore)
     {
-        zone.SceneObject.Add(new RadarObjectZone { type = RadarObjectType.zone, zoneTarget = zone, zoneColor = ore.WithAlpha(0.45f) });
-        zone.SceneObject.Add(new RadarObjectAsteroidField { type = RadarObjectType.asteroidField, icon = Icons.AsteroidField, zoneTarget = zone, legColor = ore });
+        zone.SceneObject.Add(
+            new RadarObjectZone
+            {
+                type = RadarObjectType.zone,
+                zoneTarget = zone,
+                zoneColor = ore.WithAlpha(0.45f),
+            }
+        );
+        zone.SceneObject.Add(
+            new RadarObjectAsteroidField
+            {
+                type = RadarObjectType.asteroidField,
+                icon = Icons.AsteroidField,
+                zoneTarget = zone,
+                legColor = ore,
+            }
+        );
     }
 
     /// <summary>Barren stones far below the plane of flight give the field its depth. They are dim, so that nobody aims at them.</summary>

@@ -16,7 +16,10 @@ public static class AreaRoads
     /// <summary>A ride begins this far before its first ring, and has passed a ring this far behind it.</summary>
     private const float Approach = 36;
 
-    private static readonly Template<ParticleEffect> WarpTrace = Template.Of("Warp trace", () => Effects.WarpTrail(Palette.Accent));
+    private static readonly Template<ParticleEffect> WarpTrace = Template.Of(
+        "Warp trace",
+        () => Effects.WarpTrail(Palette.Accent)
+    );
 
     public static Road Build(AreaPlan plan, PlannedRoad planned)
     {
@@ -81,6 +84,9 @@ public static class AreaRoads
 
         // They stand on the side from which a ride in their direction is boarded.
         List<ParticleEffect> Lights(float z) =>
-            [ring.AddEffect(Effects.Beacon(), new Vector3(-Opening, 0, z)), ring.AddEffect(Effects.Beacon(), new Vector3(Opening, 0, z))];
+            [
+                ring.AddEffect(Effects.Beacon(), new Vector3(-Opening, 0, z)),
+                ring.AddEffect(Effects.Beacon(), new Vector3(Opening, 0, z)),
+            ];
     }
 }

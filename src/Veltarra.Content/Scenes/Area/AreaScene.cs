@@ -43,7 +43,10 @@ public static class AreaScene
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
         yield return mission.player.SceneObject;
         yield return mission.cameraFollow.SceneObject.Root;
-        yield return Roots.Of(new PlayerStation { Key = plan.homeKey }).Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }).SceneObject;
+        yield return Roots
+            .Of(new PlayerStation { Key = plan.homeKey })
+            .Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation })
+            .SceneObject;
         yield return PointerTemplates.Highlights().SceneObject;
         yield return mission.pointersManager.SceneObject;
         foreach (var road in mission.roads)
@@ -62,7 +65,14 @@ public static class AreaScene
             .Add(selector)
             .SceneObject;
         yield return LootChips.Build();
-        yield return Roots.Interface("HUD", CanvasOrder.Hud, hud.Panel, RadarScreen.Build(), mission.contacterPanel, danger);
+        yield return Roots.Interface(
+            "HUD",
+            CanvasOrder.Hud,
+            hud.Panel,
+            RadarScreen.Build(),
+            mission.contacterPanel,
+            danger
+        );
         yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }

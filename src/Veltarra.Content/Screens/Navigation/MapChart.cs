@@ -19,7 +19,10 @@ public static class MapChart
         var chart = UiRect.Create("Chart").Pin(Anchor.Center, size: size);
         chart.Placement.LocalScale = new Vector3(Zoom);
         return chart
-            .Holding(Kit.Element("Nebula", new Image { Texture = PixelTexture.Shade("Map nebula", 96, 96, Nebula) }).Stretched())
+            .Holding(
+                Kit.Element("Nebula", new Image { Texture = PixelTexture.Shade("Map nebula", 96, 96, Nebula) })
+                    .Stretched()
+            )
             .Holding([.. GridLines(size)])
             .Holding([.. plan.regions.Select(region => Silhouette(plan, region, ColorOf(region).WithAlpha(0.22f)))])
             .Holding([.. plan.fields.Select(field => Silhouette(plan, field, OreOf(field).WithAlpha(0.5f)))])
@@ -28,7 +31,11 @@ public static class MapChart
             .Holding([.. plan.regions.Where(region => region.danger > 0).Select(RegionName)])
             .Holding([.. plan.fields.Select(FieldName)])
             .Holding([.. plan.traders.Select(trader => Port(trader, PropModels.TraderBarge.Icon, 52, Palette.Muted))])
-            .Holding([.. plan.stations.Select(station => Port(station, StationModels.Get(station.key).Model.Icon, 84, Palette.Text))])
+            .Holding([
+                .. plan.stations.Select(station =>
+                    Port(station, StationModels.Get(station.key).Model.Icon, 84, Palette.Text)
+                ),
+            ])
             .Holding(Port(plan.Home, ModuleModels.Get(GameInfo.FoundationKey).Model.Icon, 64, Palette.Good));
     }
 
@@ -41,7 +48,8 @@ public static class MapChart
     }
 
     private static T At<T>(T piece, Vector2 worldXZ)
-        where T : Component => piece.Pinned(Anchor.Center, worldXZ.X * Map.UsualScale, worldXZ.Y * Map.UsualScale).Floating();
+        where T : Component =>
+        piece.Pinned(Anchor.Center, worldXZ.X * Map.UsualScale, worldXZ.Y * Map.UsualScale).Floating();
 
     private static Color Nebula(Vector2 share)
     {
@@ -61,34 +69,50 @@ public static class MapChart
         }
     }
 
-    private static Color ColorOf(PlannedZone region) => region.danger == 0 ? Palette.Good : Color.Lerp(Palette.Muted, Palette.Bad, region.danger / 3f);
+    private static Color ColorOf(PlannedZone region) =>
+        region.danger == 0 ? Palette.Good : Color.Lerp(Palette.Muted, Palette.Bad, region.danger / 3f);
 
     private static Color OreOf(PlannedField field) => AsteroidModels.Get(field.asteroids[0].Kind.AssetName).Ore;
 
     private static Image Silhouette(AreaPlan plan, PlannedZone zone, Color color)
     {
         var picture = plan.mission.zoneDatas.First(data => data.key == zone.key);
-        return At(Kit.Element(zone.key, new Image { Sprite = picture.sprite, Color = color }).Sized(picture.imageSize), zone.at);
+        return At(
+            Kit.Element(zone.key, new Image { Sprite = picture.sprite, Color = color }).Sized(picture.imageSize),
+            zone.at
+        );
     }
 
     private static IEnumerable<Node> Rocks(PlannedField field) =>
         field
             .Rocks.Where((_, index) => index % RocksToADot == 0)
-            .Select(rock => (Node)At(Kit.Icon(Icons.Hexagon, 5 + rock.size * 0.7f).Tinted(AsteroidModels.Get(rock.kind.AssetName).Ore), rock.at));
+            .Select(rock =>
+                (Node)At(
+                    Kit.Icon(Icons.Hexagon, 5 + rock.size * 0.7f).Tinted(AsteroidModels.Get(rock.kind.AssetName).Ore),
+                    rock.at
+                )
+            );
 
     private static Box RoadLine((Vector3 Start, Vector3 End) road)
     {
         var way = (road.End - road.Start).XZ * Map.UsualScale;
-        var glow = Surfaces.Solid(Palette.Accent.WithAlpha(0.6f), Surfaces.Round) with { Glow = Palette.Accent.WithAlpha(0.25f), GlowSize = Space.Large };
+        var glow = Surfaces.Solid(Palette.Accent.WithAlpha(0.6f), Surfaces.Round) with
+        {
+            Glow = Palette.Accent.WithAlpha(0.25f),
+            GlowSize = Space.Large,
+        };
         var line = At(Kit.Shape(glow).Sized(way.Length(), 3 / Zoom), (road.Start + road.End).XZ / 2);
         line.Placement.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees);
         return line;
     }
 
-    private static Label Name(PlannedPlace place, Color color) => Kit.Text(place.NameKey).Small().OneLine().Centered().Shadowed().Tinted(color).Floating();
+    private static Label Name(PlannedPlace place, Color color) =>
+        Kit.Text(place.NameKey).Small().OneLine().Centered().Shadowed().Tinted(color).Floating();
 
     private static Row Skulls(PlannedPlace place) =>
-        Kit.Row([.. Enumerable.Range(0, place.danger).Select(_ => Kit.Icon(Icons.FactionSkull, 22).Tinted(Palette.Bad))])
+        Kit.Row([
+                .. Enumerable.Range(0, place.danger).Select(_ => Kit.Icon(Icons.FactionSkull, 22).Tinted(Palette.Bad)),
+            ])
             .Spaced(2)
             .Justified(Align.Center);
 
@@ -98,11 +122,15 @@ public static class MapChart
     /// <summary>The name stands above its field, so that the rocks stay in sight.</summary>
     private static Column FieldName(PlannedField field)
     {
-        var name = Upright(Kit.Column(Skulls(field), Name(field, Color.Lerp(OreOf(field), Color.White, 0.5f))).Spaced(0), field.at + new Vector2(0, field.Outline.Max(corner => corner.Y)));
+        var name = Upright(
+            Kit.Column(Skulls(field), Name(field, Color.Lerp(OreOf(field), Color.White, 0.5f))).Spaced(0),
+            field.at + new Vector2(0, field.Outline.Max(corner => corner.Y))
+        );
         name.Rect.Pivot = Anchor.Bottom;
         return name;
     }
 
     private static Image Port(PlannedPlace port, Sprite picture, float size, Color color) =>
-        Upright(Kit.Icon(picture, size), port.at).Holding(Name(port, color).Bold().Pinned(Anchor.Bottom, y: -Space.Large));
+        Upright(Kit.Icon(picture, size), port.at)
+            .Holding(Name(port, color).Bold().Pinned(Anchor.Bottom, y: -Space.Large));
 }

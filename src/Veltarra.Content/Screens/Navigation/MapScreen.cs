@@ -18,7 +18,8 @@ public static class MapScreen
             null,
             () => GeneralUI.Current.SwitchMapPanel(false),
             Kit.Panes(
-                Kit.Column(Kit.Heading("Map_Quests"), quests, Kit.Notice("Map_Hint", Palette.Muted, Icons.Mouse)).Wide(420),
+                Kit.Column(Kit.Heading("Map_Quests"), quests, Kit.Notice("Map_Hint", Palette.Muted, Icons.Mouse))
+                    .Wide(420),
                 view.Grow()
             )
         );
@@ -26,8 +27,15 @@ public static class MapScreen
         var map = new Map
         {
             areaNameText = window.Title,
-            questsScroll = quests.With(new QuestsScrollForMap { buttonPrefab = QuestPieces.MapButton, buttonsContent = quests.Content.SceneObject }),
-            zoneDrawer = Kit.Sheet("Quest zones").With(new ZoneDrawerForMap { zoneColor = Palette.Amber, source = Template.Of("Map zone", Zone) }),
+            questsScroll = quests.With(
+                new QuestsScrollForMap
+                {
+                    buttonPrefab = QuestPieces.MapButton,
+                    buttonsContent = quests.Content.SceneObject,
+                }
+            ),
+            zoneDrawer = Kit.Sheet("Quest zones")
+                .With(new ZoneDrawerForMap { zoneColor = Palette.Amber, source = Template.Of("Map zone", Zone) }),
             questPointerPrefab = Template.Of("Map quest pointer", () => Pin("Map quest pointer", Palette.Amber, view)),
             _scrollRectComponent = view,
             _container = chart,
@@ -46,21 +54,42 @@ public static class MapScreen
     private static UiRect Pin(string name, Color color, ScrollView view)
     {
         var arrow = Kit.Icon(Icons.Play, 36).Tinted(color).Pinned(Anchor.Center).Floating().Hidden();
-        var pin = MapChart.Upright(UiRect.Create(name).Sized(PinSize)).Holding(Kit.Icon(Icons.Pin).Tinted(color).Stretched(), arrow);
+        var pin = MapChart
+            .Upright(UiRect.Create(name).Sized(PinSize))
+            .Holding(Kit.Icon(Icons.Pin).Tinted(color).Stretched(), arrow);
         pin.Pivot = Anchor.Bottom;
-        pin.With(new MapPointerController { pointerRTransform = pin, arrow = arrow.Rect, mapRTransform = view.Rect });
+        pin.With(
+            new MapPointerController
+            {
+                pointerRTransform = pin,
+                arrow = arrow.Rect,
+                mapRTransform = view.Rect,
+            }
+        );
         return pin;
     }
 
     private static PlayerMarkerOnMap PlayerMarker(Map map)
     {
-        var disc = Kit.Shape(Surfaces.Halo(Palette.Accent, Surfaces.Round) with { Fill = Palette.Night.WithAlpha(0.8f) }).Sized(44);
-        return MapChart.Upright(disc).Holding(Kit.Icon(Icons.Pointer).Stretched(Space.Small)).Named("Map player").With(new PlayerMarkerOnMap { map = map });
+        var disc = Kit.Shape(
+                Surfaces.Halo(Palette.Accent, Surfaces.Round) with
+                {
+                    Fill = Palette.Night.WithAlpha(0.8f),
+                }
+            )
+            .Sized(44);
+        return MapChart
+            .Upright(disc)
+            .Holding(Kit.Icon(Icons.Pointer).Stretched(Space.Small))
+            .Named("Map player")
+            .With(new PlayerMarkerOnMap { map = map });
     }
 
     private static UiRect CustomPointer(Map map, ScrollView view)
     {
-        var remove = Kit.Danger("Map_RemovePointer", icon: Icons.Trash).Pinned(Anchor.Top, y: Sizes.Control + Space.Small).Floating();
+        var remove = Kit.Danger("Map_RemovePointer", icon: Icons.Trash)
+            .Pinned(Anchor.Top, y: Sizes.Control + Space.Small)
+            .Floating();
         var pin = Pin("Map pointer", Palette.Accent, view).Holding(remove).Hidden();
         var pointer = pin.With(new HitArea()).With(new CustomPointerOnMap { map = map, buttonRemove = remove.Whole });
         remove.With(new PressedAction(pointer.RemoveMarker));
@@ -70,8 +99,14 @@ public static class MapScreen
     private static CustomPointerMaker Maker(Map map)
     {
         var maker = new CustomPointerMaker { map = map };
-        var confirm = Kit.Primary("Map_SetPointer", maker.AddNewPointer, Icons.Pin).Pinned(Anchor.Top, y: Sizes.Control + Space.Small).Floating();
-        return MapChart.Upright(Kit.Icon(Icons.Crosshair, 40).Tinted(Palette.Amber)).Holding(confirm).Hidden().With(maker);
+        var confirm = Kit.Primary("Map_SetPointer", maker.AddNewPointer, Icons.Pin)
+            .Pinned(Anchor.Top, y: Sizes.Control + Space.Small)
+            .Floating();
+        return MapChart
+            .Upright(Kit.Icon(Icons.Crosshair, 40).Tinted(Palette.Amber))
+            .Holding(confirm)
+            .Hidden()
+            .With(maker);
     }
 
     private sealed class PressedAction(Action action) : Component, IPressHandler

@@ -15,7 +15,10 @@ public static class RadarScreen
 
     public static Radar Build()
     {
-        var questZones = new RadarZonesDrawer { zoneSource = Template.Of("Radar quest zone", () => Zone(Palette.Amber)) };
+        var questZones = new RadarZonesDrawer
+        {
+            zoneSource = Template.Of("Radar quest zone", () => Zone(Palette.Amber)),
+        };
         var radar = new Radar
         {
             maxDistanceInside = Range,
@@ -54,7 +57,14 @@ public static class RadarScreen
     }
 
     private static Box Circle(float radius, float fill) =>
-        Kit.Shape(Surfaces.Glass(Palette.Line) with { Radius = Surfaces.Round, Fill = Palette.Accent.WithAlpha(fill), FillEnd = null })
+        Kit.Shape(
+                Surfaces.Glass(Palette.Line) with
+                {
+                    Radius = Surfaces.Round,
+                    Fill = Palette.Accent.WithAlpha(fill),
+                    FillEnd = null,
+                }
+            )
             .Sized(2 * radius)
             .Pinned(Anchor.Center);
 
@@ -63,12 +73,15 @@ public static class RadarScreen
 
     /// <param name="range">Without one, it is shown at any distance.</param>
     private static Template<RadarMarker> Blip<T>(string name, float size, Color color, float? range = null)
-        where T : RadarMarker, new() => Template.Of<RadarMarker>(name, () => Dress(new T(), size, color, range).Named(name));
+        where T : RadarMarker, new() =>
+        Template.Of<RadarMarker>(name, () => Dress(new T(), size, color, range).Named(name));
 
     private static RadarMarkerQuestPointer QuestBlip()
     {
         var marker = Dress(new RadarMarkerQuestPointer(), 26, Palette.Amber, range: null).Named("Radar quest pointer");
-        marker.curObject = marker.With(new RadarObjectQuestPointer { icon = Icons.Diamond, type = RadarObjectType.questPointer });
+        marker.curObject = marker.With(
+            new RadarObjectQuestPointer { icon = Icons.Diamond, type = RadarObjectType.questPointer }
+        );
         var pulse = Kit.Pulse(Palette.Amber, Surfaces.Round).Stretched(-Space.Tiny);
         pulse.SceneObject.SetActive(true);
         return marker.Holding(pulse);
@@ -83,7 +96,13 @@ public static class RadarScreen
         (marker.neutralColor, marker.friendColor, marker.enemyColor) = (color, Palette.Good, Palette.Bad);
         marker.allwaysVisible = range is null;
         marker.maxDistanceVisibility = range ?? marker.maxDistanceVisibility;
-        return UiRect.Create("Marker").Holding(marker.leg, marker.icon).Sized(size).Pinned(Anchor.Center).Floating().With(marker);
+        return UiRect
+            .Create("Marker")
+            .Holding(marker.leg, marker.icon)
+            .Sized(size)
+            .Pinned(Anchor.Center)
+            .Floating()
+            .With(marker);
     }
 
     private static RadarZone Zone(Color color)
@@ -96,6 +115,15 @@ public static class RadarScreen
     private static RadarMarker ZoneOutline()
     {
         var (zone, unused) = (Zone(Palette.Muted), Kit.Icon());
-        return zone.Holding(unused).With(new RadarMarkerZone { radarZone = zone, icon = unused, leg = unused, maxDistanceVisibility = 2.5f * Range });
+        return zone.Holding(unused)
+            .With(
+                new RadarMarkerZone
+                {
+                    radarZone = zone,
+                    icon = unused,
+                    leg = unused,
+                    maxDistanceVisibility = 2.5f * Range,
+                }
+            );
     }
 }

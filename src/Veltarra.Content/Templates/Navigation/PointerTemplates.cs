@@ -12,8 +12,7 @@ public static class PointerTemplates
     private static Mesh Crystal => field ??= Tower(4, Light, (0, 0.05f), (9, 3.6f), (13, 0.05f)).At(0, 4, 0).ToMesh();
 
     /// <summary>Four arcs of radius 1 in the plane.</summary>
-    private static Mesh Brackets =>
-        field ??= Bar(0.17f, 0.03f, 0.035f, Light).At(0, 0, 1).Arc().AroundY(4).ToMesh();
+    private static Mesh Brackets => field ??= Bar(0.17f, 0.03f, 0.035f, Light).At(0, 0, 1).Arc().AroundY(4).ToMesh();
 
     public static PointersManager Manager()
     {
@@ -21,7 +20,13 @@ public static class PointerTemplates
         own.SceneObject.Add(new RadarObjectCustomPointer { icon = Icons.Pin, type = RadarObjectType.customPointer });
         var root = new SceneObject("Pointers");
         root.AddChild(own.SceneObject.Hidden());
-        return root.Add(new PointersManager { customPointer = own, questPointerPrefab = Template.Of("Quest pointer", () => Pointer(Palette.Amber)) });
+        return root.Add(
+            new PointersManager
+            {
+                customPointer = own,
+                questPointerPrefab = Template.Of("Quest pointer", () => Pointer(Palette.Amber)),
+            }
+        );
     }
 
     public static AreaObjectHighlightManager Highlights()
@@ -39,7 +44,9 @@ public static class PointerTemplates
         var spinning = root.AddChild("Spinning");
         Glow(spinning, Crystal, color);
         Glow(spinning.AddChild("Ring"), Brackets, color).Placement.LocalScale = new Vector3(16);
-        return root.Add(new PointerObject { pointerObjectTransform = spinning.Placement, rotationSpeed = new Vector3(0, 70, 0) });
+        return root.Add(
+            new PointerObject { pointerObjectTransform = spinning.Placement, rotationSpeed = new Vector3(0, 70, 0) }
+        );
     }
 
     private static AreaObjectHighlight Highlight()
@@ -51,5 +58,6 @@ public static class PointerTemplates
         return root.Add(new AreaObjectHighlight { spriteRenderer = brackets });
     }
 
-    private static MeshRenderer Glow(SceneObject owner, Mesh mesh, Color color) => owner.Add(new MeshRenderer { Mesh = mesh, Color = color });
+    private static MeshRenderer Glow(SceneObject owner, Mesh mesh, Color color) =>
+        owner.Add(new MeshRenderer { Mesh = mesh, Color = color });
 }

@@ -62,7 +62,8 @@ public sealed class Map : Component
     public void SnapTo(UiRect target)
     {
         var view = _scrollRectComponent.Rect;
-        _container.AnchoredPosition = view.ScreenToLocal(_container.ScreenPosition) - view.ScreenToLocal(target.ScreenPosition);
+        _container.AnchoredPosition =
+            view.ScreenToLocal(_container.ScreenPosition) - view.ScreenToLocal(target.ScreenPosition);
         _scrollRectComponent.Position = _scrollRectComponent.Position;
     }
 

@@ -21,6 +21,10 @@ public sealed class MapPointerController : Component
 
         var edge = Vector2.Clamp(point, view.Min + half, view.Max - half);
         arrow.ScreenPosition = mapRTransform.LocalToScreen(edge);
-        arrow.Placement.LocalEulerAngles = new(0, 0, MathF.Atan2(point.Y - edge.Y, point.X - edge.X) * Scalar.RadiansToDegrees);
+        arrow.Placement.LocalEulerAngles = new(
+            0,
+            0,
+            MathF.Atan2(point.Y - edge.Y, point.X - edge.X) * Scalar.RadiansToDegrees
+        );
     }
 }

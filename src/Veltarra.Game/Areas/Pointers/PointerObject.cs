@@ -25,7 +25,10 @@ public sealed class PointerObject : Component
     protected override void OnFrame()
     {
         pointerObjectTransform.Turn(rotationSpeed * Clock.FrameTime);
-        if (Vector3.DistanceSquared(Placement.Position, MissionManager.Current.player.Placement.Position) > arrivedDistance)
+        if (
+            Vector3.DistanceSquared(Placement.Position, MissionManager.Current.player.Placement.Position)
+            > arrivedDistance
+        )
             return;
 
         OnArrivedAction?.Invoke();

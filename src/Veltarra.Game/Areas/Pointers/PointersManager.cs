@@ -9,7 +9,8 @@ public sealed class PointersManager : Component
     private readonly List<PointerData> questPointerDatas = [];
     private readonly List<PointerObgectInfo> questPointerObjects = [];
 
-    public RadarObjectCustomPointer CuspomPointerRadarObject => field ??= customPointer.Require<RadarObjectCustomPointer>();
+    public RadarObjectCustomPointer CuspomPointerRadarObject =>
+        field ??= customPointer.Require<RadarObjectCustomPointer>();
 
     public void AddPointerData(PointerData pointerData)
     {
@@ -45,7 +46,11 @@ public sealed class PointersManager : Component
             AddPointerDatas(quest.GetPointerDatas());
 
         var positions = questPointerDatas.FindAll(pointer => pointer.pointerType == PointerType.position);
-        foreach (var pointer in positions.Where(pointer => !questPointerObjects.Exists(shown => shown.pointerData == pointer)))
+        foreach (
+            var pointer in positions.Where(pointer =>
+                !questPointerObjects.Exists(shown => shown.pointerData == pointer)
+            )
+        )
         {
             var marker = questPointerPrefab.Instantiate(SceneObject);
             marker.ShowPointer(pointer.worldPosition, null);

@@ -130,7 +130,9 @@ public sealed class Radar : Component
         if (changed.pointerType != PointerType.zone)
             return;
 
-        var zones = QuestPointers().Select(shown => shown.pointerData).Where(pointer => pointer.pointerType == PointerType.zone);
+        var zones = QuestPointers()
+            .Select(shown => shown.pointerData)
+            .Where(pointer => pointer.pointerType == PointerType.zone);
         zonesDrawer.RedrawZones([.. zones.Select(pointer => pointer.zoneKey)]);
     }
 }

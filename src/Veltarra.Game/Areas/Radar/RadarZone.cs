@@ -31,7 +31,8 @@ public sealed class RadarZone : UiComponent
             return;
 
         var center = zoneTarget.Center.XZ;
-        Rect.AnchoredPosition = Radar.Bearing(player, center) * Vector2.Distance(player.Position.XZ, center) * scaleFactor;
+        Rect.AnchoredPosition =
+            Radar.Bearing(player, center) * Vector2.Distance(player.Position.XZ, center) * scaleFactor;
 
         // The picture has north at its top, and the dial turns with the ship.
         Placement.LocalEulerAngles = new Vector3(0, 0, player.EulerAngles.Y);

@@ -29,7 +29,8 @@ public sealed class Road : Component, IAreaObject
 
     private static PlayersShipController Player => MissionManager.Current.player;
 
-    public RoadRing? GetNextRing(RoadRing ring, bool reverse) => roadRings.ElementAtOrDefault(ring.id + (reverse ? -1 : 1));
+    public RoadRing? GetNextRing(RoadRing ring, bool reverse) =>
+        roadRings.ElementAtOrDefault(ring.id + (reverse ? -1 : 1));
 
     /// <summary>Does nothing at the road's end.</summary>
     public void StartMove(IRoadUser user, RoadRing startRing, bool reverse, UseRoadSaveData saveData)
@@ -51,10 +52,15 @@ public sealed class Road : Component, IAreaObject
     /// <summary>Resumes a saved ride from where the ship is, and says whether any of it was left.</summary>
     public bool SetMover(IRoadUser user, UseRoadSaveData saveData)
     {
-        if (roadRings.ElementAtOrDefault(saveData.prevRingId) is not { } passed || GetNextRing(passed, saveData.reverse) is not { } ahead)
+        if (
+            roadRings.ElementAtOrDefault(saveData.prevRingId) is not { } passed
+            || GetNextRing(passed, saveData.reverse) is not { } ahead
+        )
             return false;
 
-        Board(new Mover(user, speedMove, speedMoveAxelerate, passed, ahead, saveData.reverse, saveData.curSpeed, saveData));
+        Board(
+            new Mover(user, speedMove, speedMoveAxelerate, passed, ahead, saveData.reverse, saveData.curSpeed, saveData)
+        );
         return true;
     }
 
@@ -82,7 +88,11 @@ public sealed class Road : Component, IAreaObject
     }
 
     public void CheckAvailableKey() =>
-        Key = StaticMethods.GenerateUniqueKey(Stage.FindAll<Road>().Except([this]), Key == "" ? nameof(Road) : Key, KeyTries);
+        Key = StaticMethods.GenerateUniqueKey(
+            Stage.FindAll<Road>().Except([this]),
+            Key == "" ? nameof(Road) : Key,
+            KeyTries
+        );
 
     protected override void OnEnabled() => AreaObjectManager.AddObject(this);
 

@@ -67,7 +67,10 @@ public sealed class RoadRing : AreaObject, IAreaObject, IClickable, ISelectable
     /// <summary>The road's two ends, in the order of the player's ride.</summary>
     public string GetName()
     {
-        var (start, end) = (LocalizationManager.Localize(parentRoad.startNameKey), LocalizationManager.Localize(parentRoad.endNameKey));
+        var (start, end) = (
+            LocalizationManager.Localize(parentRoad.startNameKey),
+            LocalizationManager.Localize(parentRoad.endNameKey)
+        );
         return GetDirection() ? $"{end} - {start}" : $"{start} - {end}";
     }
 
