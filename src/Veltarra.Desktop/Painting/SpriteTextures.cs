@@ -76,6 +76,8 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
             pixels = Halve(pixels, ref width, ref height);
         }
 
+        // A new texture stays bound behind the device's back, in place of the one that the waiting triangles need.
+        device.Textures[0] = null;
         return texture;
     }
 }

@@ -91,6 +91,18 @@ public sealed class PainterTests : IDisposable
         int[] Corner() => [.. Enumerable.Range(0, 200 * 60).Select(i => PixelAt(i % 200, i / 200))];
     }
 
+    [Fact]
+    public void Text_survives_the_first_showing_of_a_picture_right_after_it()
+    {
+        var clip = Place(new Clip(), new Rect(0, 100, 200, 60));
+        Place(new Label { Text = "Hold", Size = 40 }, new Rect(0, 0, 200, 60), clip.SceneObject);
+        Place(new Label { Text = "Ore", Size = 40 }, new Rect(0, 0, 200, 60));
+        var fresh = PixelTexture.Shade("Clear", 2, 2, _ => Color.Clear);
+        Place(new Image { Sprite = new Sprite(fresh) }, new Rect(300, 0, 60, 60));
+
+        Assert.Contains(0xFFFFFF, Enumerable.Range(0, 200 * 60).Select(i => PixelAt(i % 200, i / 200)));
+    }
+
     private int PixelAt(int x, int y)
     {
         frame ??= PictureTaker.Shared.TakeFrame();

@@ -49,6 +49,9 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
         EventManager.OnEndStartStationScene?.Invoke();
         StationUI.Current.lowHealthMarker.Init(Save.CurrentShip);
         StationUI.Current.lowFuelMarker.Init(Save.CurrentShip);
+
+        // Not only after a trip: the game may have been closed while a take-off was fading out.
+        Save.CurrentShip.atHome = true;
         if (Save.showResults)
             EndTrip(Save.CurrentShip);
     }
@@ -66,7 +69,7 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
 
     private static void EndTrip(ShipSaveData ship)
     {
-        (ship.atHome, ship.isDead) = (true, false);
+        ship.isDead = false;
         ship.itemSlots.ForEach(slot => slot.cooldown = 0);
         if (ship.CheckHoldAmount() > 0)
             StationUI.Current.ShowStationStore();

@@ -78,6 +78,27 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_colliding_ghost_never_lets_the_button_come_alive_however_fast_the_frames()
+    {
+        using var player = Player.StartAtStation(save =>
+        {
+            save.Install("Corridor_1", Core, 2);
+            save.MakeAffordable(Array);
+        });
+        player.Click("Station_Build");
+        player.ChooseModule(Array);
+        player.ClickPoint(Player.ModuleOf("Corridor_1").connectingPoints[1]);
+        player.Game.FrameTime = 0.002f;
+        player.Click("Build_Rotate");
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.False(BuildPanel.Current.buildButton.Interactable);
+            player.Game.RunFrames();
+        }
+    }
+
+    [Fact]
     public void A_panel_is_moved_and_a_module_removed_but_the_foundation_stays()
     {
         using var player = Player.StartAtStation(save =>

@@ -34,6 +34,16 @@ public sealed class StationJourneys
     }
 
     [Fact]
+    public void Closing_the_window_while_the_screen_fades_leaves_the_ship_at_home()
+    {
+        using var player = Player.StartNewGame();
+        player.Click("Station_TakeOff");
+        player.Restart();
+
+        Assert.Equal((SceneNames.Station, true), (Stage.SceneName, Player.Ship.atHome));
+    }
+
+    [Fact]
     public void Cargo_moves_both_ways_as_far_as_the_hold_allows()
     {
         using var player = Player.StartAtStation(save =>
