@@ -73,6 +73,14 @@ public static partial class Kit
         return toggle.AtLeast(height: Sizes.Control).Named(key);
     }
 
+    /// <summary>Turns any element into a toggle. Showing whether it is on is left to the caller.</summary>
+    public static Toggle Switch(Component content, Skin skin)
+    {
+        var toggle = Skinned(content, new Toggle(), skin);
+        toggle.Changed.Bind(_ => PlayClick());
+        return toggle;
+    }
+
     /// <summary>A choice between two arrows, which are named after it: "Language/Left" and "Language/Right".</summary>
     public static UiListChanger Chooser(string name)
     {

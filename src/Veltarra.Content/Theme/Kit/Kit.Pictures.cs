@@ -20,13 +20,24 @@ public static partial class Kit
     /// <summary>A gauge. Its <c>fillImage</c> stands for the whole piece too.</summary>
     public static CustomUiBar Bar(Color color, float height = Sizes.Bar)
     {
-        var sheen = Surfaces.Solid(Color.White, radius: 2) with { FillEnd = Color.White * 0.72f };
-        var fill = Element("Fill", new Image { Shape = sheen, Color = color }).Stretched(BarRim);
-        var track = Shape(Surfaces.Well with { Radius = BarRim, Border = Palette.Line })
-            .Named("Bar")
-            .Tall(height)
-            .Holding(fill);
+        var fill = BarFill(color).Stretched(BarRim);
+        var track = BarTrack(height).Holding(fill);
         return track.With(new CustomUiBar { fillImage = Piece.KnownBy(track, fill) });
+    }
+
+    /// <summary>A bar for rules that set a slider. It only shows: the pointer goes through it.</summary>
+    public static Slider Gauge(Color color, float height = Sizes.Bar)
+    {
+        var fill = BarFill(color).Stretched();
+        var track = BarTrack(height).Holding(UiRect.Create("Travel").Stretched(BarRim).Holding(fill));
+        return track.With(new Slider { CatchesPointer = false, FillRect = fill.Rect });
+    }
+
+    /// <summary>An icon that rules can drain of its colour.</summary>
+    public static ChangeableMaterialImage Greyable(float size)
+    {
+        var icon = Icon(size: size);
+        return icon.With(new ChangeableMaterialImage { Image = icon, _material = ImageLook.Grey });
     }
 
     /// <summary>A ring that fills clockwise: a cooldown or a progress.</summary>
@@ -65,6 +76,15 @@ public static partial class Kit
             }
         );
     }
+
+    private static Image BarFill(Color color)
+    {
+        var sheen = Surfaces.Solid(Color.White, radius: 2) with { FillEnd = Color.White * 0.72f };
+        return Element("Fill", new Image { Shape = sheen, Color = color });
+    }
+
+    private static Box BarTrack(float height) =>
+        Shape(Surfaces.Well with { Radius = BarRim, Border = Palette.Line }).Named("Bar").Tall(height);
 
     private static Image IconFilling(Sprite? sprite, float cellSize) =>
         Icon(sprite).Stretched(MathF.Round(cellSize / 8));

@@ -30,6 +30,9 @@ public sealed record Skin(BoxStyle Normal, BoxStyle Hovered, BoxStyle Pressed, B
             Disabled = Surfaces.Solid(Palette.Faint, Surfaces.Round),
         };
 
+    /// <summary>How much of a disabled control, and of all that is written on it, is left.</summary>
+    public float DisabledAlpha { get; init; } = 0.5f;
+
     public BoxStyle In(ControlState state) =>
         state switch
         {

@@ -3,8 +3,6 @@ namespace Veltarra.Content.Theme;
 /// <summary>Keeps a box in the look of a control's state, and dims the control while it is disabled.</summary>
 internal sealed class SkinnedControl(Control control, Box box, Skin skin, Group dimmer) : Component
 {
-    private const float DisabledAlpha = 0.5f;
-
     /// <summary>Dark captions on a bright fill, which would vanish on the dark one of a disabled control.</summary>
     private readonly List<Graphic> darkInk = box
         .SceneObject.GetAllInChildren<Graphic>()
@@ -18,7 +16,7 @@ internal sealed class SkinnedControl(Control control, Box box, Skin skin, Group 
     {
         box.Style = skin.In(state);
         var disabled = state == ControlState.Disabled;
-        dimmer.Alpha = disabled ? DisabledAlpha : 1;
+        dimmer.Alpha = disabled ? skin.DisabledAlpha : 1;
         foreach (var ink in darkInk)
             ink.Color = disabled ? Palette.Text : Palette.Ink;
     }

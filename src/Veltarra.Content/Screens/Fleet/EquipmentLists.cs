@@ -1,0 +1,84 @@
+using Veltarra.Content.Theme;
+
+namespace Veltarra.Content.Screens;
+
+/// <summary>The lists of equipment: a trader's, and the player's own.</summary>
+internal static class EquipmentLists
+{
+    private const float MarkSize = 24;
+
+    public static EquipmentShopList Shop()
+    {
+        var list = Kit.List("Fleet_SoldOut").Named("Shop list");
+        var pool = new PoolPredefinedShopButtons { container = list.Content.SceneObject, poolPrefab = Template.Of("Offered equipment", ShopRow) };
+        return list.With(pool).With(new EquipmentShopList { buttonsContent = list.Content, _pool = pool, _scrollRect = list });
+    }
+
+    public static EquipmentStoreList Store()
+    {
+        var list = Kit.List("Fleet_StorageEmpty").Named("Storage list");
+        var pool = new PoolPredefinedStoreButtons { container = list.Content.SceneObject, poolPrefab = Template.Of("Stored equipment", StoreRow) };
+        return list.With(pool).With(new EquipmentStoreList { buttonsContent = list.Content, _pool = pool, _scrollRect = list });
+    }
+
+    private static ShipEquipmentShopButton ShopRow()
+    {
+        var row = new ShipEquipmentShopButton
+        {
+            bodyImage = Kit.Highlight(),
+            _priceText = Kit.Value().Small().AtRight().Tinted(Palette.Money),
+            equipmentIcon = Picture(),
+            nameText = Name(),
+            tierText = Tier(),
+            typeIcon = Kit.Icon(size: MarkSize),
+            damageTypeMarker = EquipmentCards.DamageMarker(MarkSize),
+            numberText = Number(),
+            _canvasGroupMain = new Group(),
+            _matchesColor = Palette.Muted,
+            _notMatchesColor = Palette.Bad,
+        };
+        return Dress(row, row.numberText, row._priceText);
+    }
+
+    private static ShipEquipmentStoreButton StoreRow()
+    {
+        var row = new ShipEquipmentStoreButton
+        {
+            bodyImage = Kit.Highlight(),
+            equipmentIcon = Picture(),
+            nameText = Name(),
+            tierText = Tier(),
+            typeIcon = Kit.Icon(size: MarkSize),
+            damageTypeMarker = EquipmentCards.DamageMarker(MarkSize),
+            numberText = Number(),
+            _canvasGroupMain = new Group(),
+            _matchesColor = Palette.Muted,
+            _notMatchesColor = Palette.Bad,
+        };
+        return Dress(row, row.numberText);
+    }
+
+    private static T Dress<T>(T row, params ReadOnlySpan<Node> amounts)
+        where T : EquipmentListButton<T>
+    {
+        var marks = Kit.Row(row.damageTypeMarker, row.typeIcon, row.tierText).Spaced(Space.Tiny).Justified(Align.End);
+        var figures = Kit.Column(marks, Kit.Row(amounts).Spaced(Space.Small).Justified(Align.End)).Spaced(Space.Tiny);
+
+        // Only the content fades, so that a selected row still shows as selected.
+        var content = Kit.Row(row.equipmentIcon, row.nameText, figures).Spaced(Space.Small + Space.Tiny).Grow();
+        return Kit.ListRow(row, content.With(row._canvasGroupMain));
+    }
+
+    private static ClickableIcon Picture()
+    {
+        var picture = new ClickableIcon { icon = Kit.Icon().Stretched(Space.Small) };
+        var cell = Kit.Pressable(UiRect.Create("Cell").Holding(picture.icon), Skin.Cell).OnClick(picture.ShowInfo);
+        return cell.Sized(Sizes.Control + Space.Tiny).With(picture);
+    }
+
+    private static Label Name() => Kit.Paragraph().Small().Grow();
+
+    private static Label Tier() => Kit.Value().Small().AtRight().AtLeast(width: MarkSize);
+
+    private static Label Number() => Kit.Value().Small().AtRight();
+}
