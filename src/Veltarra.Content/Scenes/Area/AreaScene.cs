@@ -27,6 +27,7 @@ public static class AreaScene
             pointersManager = PointerTemplates.Manager(),
             roads = [.. plan.roads.Select(road => AreaRoads.Build(plan, road))],
             panelMissionDown = hud.Panel,
+            shipPanel = ShipScreens.InFlight(() => MissionManager.Current.CloseEquipmentPanel()),
             holdPanel = HoldScreen.Build(),
             panelDead = PerilScreens.Death(),
             contacterPanel = TargetScreen.Build(),
@@ -73,7 +74,7 @@ public static class AreaScene
             mission.contacterPanel,
             danger
         );
-        yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.holdPanel, mission.panelDead);
+        yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.shipPanel, mission.holdPanel, mission.panelDead);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }
 

@@ -28,8 +28,9 @@ public static class EquipmentCards
         return Card("Fleet_Selected", mark, info);
     }
 
-    /// <summary>Everything about one piece of equipment. The caller gives it a frame.</summary>
-    public static EquipmentInfo Details()
+    /// <summary>Everything about one piece of equipment.</summary>
+    /// <param name="frame">Puts the description into what is shown and hidden with it.</param>
+    public static EquipmentInfo Details(Func<Column, Component> frame)
     {
         var info = new EquipmentInfo
         {
@@ -55,19 +56,14 @@ public static class EquipmentCards
             Kit.Divider(),
             Kit.Column([.. info.parametersUI]).Spaced(Space.Small)
         );
-        return Kit.Column(info.infoObjects, info.noSelectedObjects).With(info);
+        return frame(Kit.Column(info.infoObjects, info.noSelectedObjects)).With(info);
     }
 
     /// <summary>The hidden dialog that a click on an equipment icon opens.</summary>
-    public static EquipmentInfo Popup()
-    {
-        var info = Details();
-        var dialog = Kit.Dialog("Fleet_Item", () => info.GetInParents<PopupAbout>()?.CloseEquipmentInfo(), info);
-        dialog.Marked(Icons.Info).Hidden();
-        return info;
-    }
+    public static EquipmentInfo Popup() =>
+        Details(details => Kit.Dialog("Fleet_Item", () => details.SceneObject.GetInParents<PopupAbout>()?.CloseEquipmentInfo(), details).Marked(Icons.Info).Hidden());
 
-    /// <summary>A dashed-off place for what has not been picked yet.</summary>
+    /// <summary>Stands in for what has not been picked yet.</summary>
     public static Column Hint(string key) =>
         Kit.Column(Kit.Icon(Icons.Pointer, Sizes.SmallControl).Tinted(Palette.Line), Kit.Text(key).Muted().Centered())
             .Justified(Align.Center)

@@ -11,9 +11,8 @@ public static class EquipmentScreens
     /// <summary>The top bar's window.</summary>
     public static StoragePanel Storage()
     {
-        var panel = new StoragePanel { _equipmentStoreList = EquipmentLists.Store(), _equipmentInfo = EquipmentCards.Details() };
-        var details = Kit.Card(panel._equipmentInfo.Grow(), Kit.Notice("Fleet_StorageHint", Palette.Muted)).Grow();
-        return Kit.Window("Fleet_StorageTitle", panel.ClosePanel, Kit.Panes(panel._equipmentStoreList, details))
+        var panel = new StoragePanel { _equipmentStoreList = EquipmentLists.Store(), _equipmentInfo = EquipmentCards.Details(details => Kit.Card(details.Grow(), Kit.Notice("Fleet_StorageHint", Palette.Muted)).Grow()) };
+        return Kit.Window("Fleet_StorageTitle", panel.ClosePanel, Kit.Panes(panel._equipmentStoreList, panel._equipmentInfo))
             .Resized(StorageWidth, Sizes.TallWindow)
             .Marked(Icons.Inventory)
             .Hidden()
@@ -24,7 +23,7 @@ public static class EquipmentScreens
     internal static ShipEquipmentPanel AtHome(TierWarning warning)
     {
         var panel = new ShipEquipmentPanel { center = Center(warning), equipmentStoreList = EquipmentLists.Store() };
-        return Panes(panel, Kit.Heading("Fleet_Storage"), panel.equipmentStoreList, Kit.Primary("Fleet_Done", panel.ClosePanel, Icons.Check));
+        return Panes(panel, Kit.Heading("Fleet_Storage"), panel.equipmentStoreList, Kit.Button("Fleet_Done", panel.ClosePanel, Icons.Check));
     }
 
     internal static ShipEquipmentPanel AtTrader(TierWarning warning)

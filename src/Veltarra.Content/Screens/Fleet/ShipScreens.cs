@@ -28,7 +28,7 @@ public static class ShipScreens
 
         // Esc and the cross take one step back.
         var window = Window(titleKey, () => (equipment.SceneObject.IsActiveSelf ? equipment.ClosePanel : onClose)(), panel);
-        return Sheet(panel, window.WithInHeader(Balance.OfMoney()), bay.Warning, repair._repairPayAsk, refuel._refuelPayAsk);
+        return Sheet(panel, window, bay.Warning, repair._repairPayAsk, refuel._refuelPayAsk);
     }
 
     /// <summary>The ship in use at a trader's. Its opener goes straight on to the equipment window.</summary>
@@ -39,7 +39,7 @@ public static class ShipScreens
         var panel = Panel(bay, new ShipFigures());
         var equipment = panel.shipEquipmentPanel = EquipmentScreens.AtTrader(bay.Warning);
         var window = Window("Fleet_Outfitter", equipment.ClosePanel + onClose, panel);
-        return Sheet(panel, window.WithInHeader(Balance.OfMoney()), bay.Warning);
+        return Sheet(panel, window, bay.Warning);
     }
 
     /// <summary>The flying ship, only to be looked at.</summary>
@@ -55,9 +55,10 @@ public static class ShipScreens
         var slot = EquipmentCards.Slot().Hidden();
         var hint = Kit.Card(EquipmentCards.Hint("Fleet_PickSlot")).Grow();
         var gauges = Kit.Row(figures.Hull.Grow(), figures.Fuel.Grow(), figures.Hold.Grow()).Spaced(Space.Large).Aligning(Align.Start);
+        var legend = Kit.Notice("Fleet_SlotsHint", Palette.Muted);
         var page = Kit.Column(
-            Kit.Card(Kit.Heading("Fleet_Condition"), gauges),
-            Kit.Panes(slot, hint, Kit.Card(Kit.Heading("Fleet_Figures"), figures.Others).Grow()).Spaced(Space.Medium)
+            Card("Fleet_Condition", gauges),
+            Kit.Panes(slot, hint, Card("Fleet_Figures", figures.Others, Kit.Spacer(), legend).Grow()).Spaced(Space.Medium)
         );
         page.With(new ShownWhile(hint.Whole, () => !slot.SceneObject.IsActiveSelf));
         return new ShipPanel
@@ -70,6 +71,9 @@ public static class ShipScreens
             mainWindow = page.Grow().Named("Overview").Whole,
         };
     }
+
+    private static Column Card(string headingKey, params ReadOnlySpan<Node> content) =>
+        Kit.Card([Kit.Heading(headingKey).Tall(Sizes.Icon), .. content]).Padded(Space.Medium);
 
     private static WindowFrame Window(string titleKey, Action onClose, ShipPanel panel)
     {

@@ -9,9 +9,9 @@ internal static class SlotButtons
 
     private const float Width = 108;
     private const float PictureSize = 56;
+    private const float SignSize = 38;
     private const float MarkSize = 24;
     private const float CornerButton = 34;
-    private const int MostBonuses = 4;
 
     public static ShipSlotMainWeaponButton Weapon(int number, bool canSwitch)
     {
@@ -24,7 +24,7 @@ internal static class SlotButtons
             _activeChangeToggle = PowerSwitch(canSwitch),
         };
         slot._activeChangeToggle.Named($"Weapon {number}/Power").Changed.Bind(slot.SwitchSlotActive);
-        return Tile(slot, $"Weapon {number}", Icons.Turret, InCorner(slot.damageTypeMarker), slot._activeChangeToggle);
+        return Tile(slot, $"Weapon {number}", Icons.Turret, Preference(slot), slot._activeChangeToggle);
     }
 
     public static ShipSlotAdditionalButton Auxiliary(int number)
@@ -36,7 +36,7 @@ internal static class SlotButtons
             _slotTier = Tier(),
             damageTypeMarker = EquipmentCards.DamageMarker(MarkSize),
         };
-        return Tile(slot, $"Auxiliary {number}", Icons.Equipment, InCorner(slot.damageTypeMarker));
+        return Tile(slot, $"Auxiliary {number}", Icons.Equipment, Preference(slot));
     }
 
     public static ShipSlotDroneButton Drone(int number, bool canSwitch)
@@ -60,17 +60,17 @@ internal static class SlotButtons
         var slot = new ShipSlotMicromoduleButton
         {
             bodyImage = Kit.Highlight(),
-            icon = Picture(Sizes.SmallControl),
-            _slotTier = Kit.Value().Small().Muted().Centered().Wide(Sizes.Icon),
+            icon = Picture(SignSize),
+            _slotTier = Kit.Value().Small().Muted().Centered(),
         };
-        var bonuses = EquipmentCards.Parameters(MostBonuses);
+        var bonuses = EquipmentCards.Parameters(EquipmentCards.MostParameters);
         bonuses.ForEach(bonus => bonus.nameText.OneLine());
         var grid = Kit.Grid(new Vector2(bonusWidth, bonusHeight), [.. bonuses]).Grow();
         grid.Gap = new Vector2(Space.Medium, 0);
 
-        var picture = UiRect.Create("Picture").Sized(Sizes.SmallControl).Holding(slot.icon);
-        Kit.ListRow(slot, slot._slotTier, picture, grid).Tall(height).Named($"Micromodule {number}");
-        slot.Require<Row>().Spaced(Space.Small).Padded(new Edges(Space.Small, Space.Tiny));
+        var picture = UiRect.Create("Picture").Sized(SignSize).Holding(slot.icon);
+        Kit.ListRow<ShipSlotInstallButtonBase>(slot, Kit.Column(picture, slot._slotTier).Spaced(0), grid).Tall(height).Named($"Micromodule {number}");
+        slot.Require<Row>().Spaced(Space.Small).Padded(new Edges(Space.Small, 0));
         AddVacancySign(slot, picture, Icons.Micromodule);
         slot.With(new MicromodulesInfo { micromoduleButton = slot, parametersUI = bonuses, parameters = grid.Whole });
         return slot;
@@ -117,7 +117,7 @@ internal static class SlotButtons
 
     private static void AddVacancySign(ShipSlotInstallButtonBase slot, Component place, Sprite sign)
     {
-        var ghost = Kit.Icon(sign, Sizes.SmallControl - Space.Small).Tinted(Palette.Line).Pinned(Anchor.Center);
+        var ghost = Kit.Icon(sign, SignSize).Tinted(Palette.Line).Pinned(Anchor.Center);
         place.Holding(ghost).With(new ShownWhile(ghost.Whole, () => !slot.icon.SceneObject.IsActiveSelf));
     }
 
@@ -125,8 +125,14 @@ internal static class SlotButtons
 
     private static Label Tier() => Kit.Value().Small().Muted().Pinned(Anchor.TopLeft, Space.Small, -2);
 
-    private static DamageTypeMarker InCorner(DamageTypeMarker marker) =>
-        marker.Pinned(Anchor.TopRight, -Space.Tiny, -Space.Tiny);
+    /// <summary>Only a slot that is choosy wears its damage type, so that those stand out.</summary>
+    private static UiRect Preference(WeaponSlotButton slot)
+    {
+        var marker = slot.damageTypeMarker.Pinned(Anchor.TopRight, -Space.Tiny, -Space.Tiny);
+        var corner = Kit.Sheet("Damage type", marker);
+        corner.With(new ShownWhile(marker.Whole, () => slot.EquipmentDamageType != DamageType.common));
+        return corner;
+    }
 
     private static Button LowTierMark()
     {

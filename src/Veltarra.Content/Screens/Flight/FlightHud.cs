@@ -151,7 +151,8 @@ public sealed class FlightHud
     {
         var gauges = Panel.shipButton;
         var shipButton = Kit.Pressable(UiRect.Create("Ship button").Holding(gauges.iconImage), Skin.Button)
-            .Sized(TileSize);
+            .Sized(TileSize)
+            .OnClick(Panel.ClickEquipment);
         var hullAndEnergy = Kit.Column(
             Gauge("Hud_Hull", gauges.healthSlider, HullReading),
             Gauge("Hud_Energy", gauges.energySlider)

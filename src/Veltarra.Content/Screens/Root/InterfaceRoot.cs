@@ -17,6 +17,7 @@ public static class InterfaceRoot
             map = MapScreen.Build(),
             teleportPanel = Questions.Teleport(),
             donatesShop = ShopScreen.Build(),
+            _storagePanel = EquipmentScreens.Storage(),
             panelMessage = MessageStrip.Build(),
             questsPanel = JournalScreen.Build(),
             dialoguePanel = DialogueScreen.Build(),
@@ -28,6 +29,7 @@ public static class InterfaceRoot
         Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build());
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
         Add(CanvasOrder.SharedWindows, "Shared windows", ui.map, ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
+        Add(CanvasOrder.SharedWindows, "Storage", ui._storagePanel);
         Add(CanvasOrder.SharedWindows, "Journal", ui.questsPanel);
         Add(CanvasOrder.Dialogues, "Story", ui.dialoguePanel, ui.questOfferPanel, ui.questEndPanel);
         Add(CanvasOrder.Popups, "Popups", ui.panelMessage, ItemPopups.Build(), Questions.YesOrNo(), saving);

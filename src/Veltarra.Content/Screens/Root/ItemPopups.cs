@@ -16,6 +16,7 @@ public static class ItemPopups
         {
             itemInfo = Resource(),
             moduleInfo = Module(),
+            equipmentInfo = EquipmentCards.Popup(),
             toolInfo = Window(
                 new PanelInfoAboutTool
                 {
@@ -37,7 +38,7 @@ public static class ItemPopups
                 Sizes.Dialog
             ),
         };
-        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.toolInfo, popups.questItemInfo)
+        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.equipmentInfo, popups.toolInfo, popups.questItemInfo)
             .With(popups);
     }
 

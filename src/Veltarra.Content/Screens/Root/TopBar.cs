@@ -18,7 +18,7 @@ public static class TopBar
         var teleport = Button("TopBar_Teleport", Icons.Teleporter, () => Ui.SwitchTeleportPanel(true));
         var journal = Button("TopBar_Journal", Icons.Journal, () => Ui.SwithQuestsPanel(true));
         JournalScreen.MarkUnread(journal);
-        var storage = Button("TopBar_Storage", Icons.Equipment);
+        var storage = Button("TopBar_Storage", Icons.Equipment, () => Ui._storagePanel.OpenPanel());
         var tools = Button("TopBar_Tools", Icons.Tools);
         var shop = ShopButton();
         var menu = Kit.IconButton(Icons.Settings, () => Ui.SwitchPanelMenu(true), ButtonHeight);

@@ -16,6 +16,7 @@ public static class StationScreen
         {
             panelDown = bar.SceneObject,
             bildingPanel = BuildScreen.Build(),
+            shipsOnStationPanel = HangarScreens.Build(),
             cargoHoldPanel = CargoScreen.Build(),
             lowHealthMarker = Markers.LowHealth(),
             lowFuelMarker = Markers.LowFuel(),
@@ -23,6 +24,8 @@ public static class StationScreen
         bar.Holding(
             Tile("Station_Build", Icons.Build, ui.StartBilding),
             Tile("Station_Store", Icons.Cargo, ui.ShowStationStore),
+            Tile("Fleet_Hangars", Icons.Hangar, ui.OpenHangarsPanel),
+            Tile("Fleet_Ship", Icons.Ship, ui.OpenPlayerShipPanel),
             Kit.VerticalDivider(),
             TakeOff(scene, ui)
         );
@@ -32,6 +35,7 @@ public static class StationScreen
         [
             bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
             ui.bildingPanel,
+            ui.shipsOnStationPanel,
             ui.cargoHoldPanel,
         ];
         return Roots.Interface("Station interface", CanvasOrder.SceneWindows, panels).Add(ui).SceneObject;

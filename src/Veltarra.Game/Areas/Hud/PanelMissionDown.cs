@@ -55,6 +55,12 @@ public sealed class PanelMissionDown : Component
     /// <summary>For when fuel may have been bought.</summary>
     public void Redraw() => fuelBar.SetValue(ship?.engine.GetFuelAmountNormalized() ?? 0);
 
+    public void ClickEquipment()
+    {
+        if (ship is { shipHealth.isDead: false })
+            MissionManager.Current.ShowEquipmentPanel();
+    }
+
     public void SwitchLootMarker(bool isShown) => lootMarker?.SetActive(isShown);
 
     protected override void OnEnabled()

@@ -9,6 +9,7 @@ public sealed partial class MissionManager
     public required ShipPanelInMission holdPanel;
     public required PanelDead panelDead;
     public required ContacterPanel contacterPanel;
+    public required ShipPanel shipPanel;
 
     public void ShowHoldPanel()
     {
@@ -21,6 +22,21 @@ public sealed partial class MissionManager
     {
         holdPanel.SceneObject.SetActive(false);
         EventManager.OnHideShipPanelInSpace?.Invoke();
+    }
+
+    public void ShowEquipmentPanel()
+    {
+        GeneralUI.Current.topPanel.SwitchButtons(false);
+        shipPanel.SwitchPanel(true);
+        shipPanel.SetShipInSpace(player.shipController.SaveData);
+        StopTime();
+    }
+
+    public void CloseEquipmentPanel()
+    {
+        GeneralUI.Current.topPanel.SwitchButtons(true);
+        shipPanel.SwitchPanel(false);
+        StartTime();
     }
 
     private IEnumerable<Wait> ShowDeath()

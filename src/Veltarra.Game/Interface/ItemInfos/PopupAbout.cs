@@ -5,6 +5,7 @@ public sealed class PopupAbout : Component
 {
     public required PanelInfoAboutNeededItem itemInfo;
     public required BuildingModuleInfo moduleInfo;
+    public required EquipmentInfo equipmentInfo;
     public required PanelInfoAboutTool toolInfo;
     public required PanelInfoAboutQuestItem questItemInfo;
 
@@ -19,6 +20,10 @@ public sealed class PopupAbout : Component
             case ModuleData module:
                 moduleInfo.Show(module);
                 break;
+            case ShipEquipmentData equipment:
+                equipmentInfo.SetEquipmentData(equipment);
+                equipmentInfo.SceneObject.SetActive(true);
+                break;
             case ToolData tool:
                 toolInfo.ShowPanel(tool);
                 break;
@@ -30,6 +35,8 @@ public sealed class PopupAbout : Component
 
     public void ShowPopupWithoutCallback(ItemBatchWithData batch, bool isRequired) =>
         ShowPopup(batch, isRequired, null);
+
+    public void CloseEquipmentInfo() => equipmentInfo.SceneObject.SetActive(false);
 
     protected override void OnCreated()
     {

@@ -12,6 +12,7 @@ public sealed partial class GeneralUI : Component
     public required TeleportPanel teleportPanel;
     public required PanelMessage panelMessage;
     public required DonatesShop donatesShop;
+    public required StoragePanel _storagePanel;
 
     public readonly List<Action> dialogueCalls = [];
 

@@ -11,6 +11,7 @@ public sealed class CargoBayButton : Component
         if (mission.player.shipController.shipHealth.isDead)
             return;
 
+        mission.ShowEquipmentPanel();
         mission.ShowHoldPanel();
         _cargoCloseButton.Clicked.AddListener(Close);
     }
@@ -18,6 +19,7 @@ public sealed class CargoBayButton : Component
     public void Close()
     {
         MissionManager.Current.CloseHoldPanel();
+        MissionManager.Current.CloseEquipmentPanel();
         _cargoCloseButton.Clicked.RemoveListener(Close);
     }
 }

@@ -48,6 +48,9 @@ public static class EquipmentHelper
     public static bool IsTheCorrectTier(SlotInfo slot, ShipEquipmentData equipment) =>
         slot.Tier >= equipment.equipmentTier;
 
+    /// <summary>Empty for drones and their slots, which have no tier.</summary>
+    public static string TierNumeral(int tier) => tier == 0 ? "" : IntToRome.Convert(tier);
+
     public static bool IsLowTierEquipment(int slotTier, int equipmentTier) => slotTier > equipmentTier;
 
     public static int GetDifferenceBetweenTier(int slotTier, int equipmentTier) => slotTier - equipmentTier;

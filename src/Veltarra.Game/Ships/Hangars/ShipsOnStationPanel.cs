@@ -10,11 +10,7 @@ public sealed class ShipsOnStationPanel : Component
     public required HangarsPanel hangarsPanel;
     public required ShipInHangarPanel shipInHangarPanel;
 
-    public static void UnloadShipStoreToStation(ShipSaveData ship)
-    {
-        foreach (var stack in Enumerable.Reverse(ship.storage.items))
-            CargoHoldPanel.Unload(ship, stack.key, stack.count);
-    }
+    public static void UnloadShipStoreToStation(ShipSaveData ship) => CargoHoldPanel.UnloadHold(ship);
 
     public void OpenShipsOnStationPanel(int mode)
     {

@@ -50,6 +50,12 @@ public sealed class ShipPanel : UIPanel
     /// <param name="mode">A <see cref="SortType"/>.</param>
     public void OpenPanelEquipment(int mode) => OpenEquipment(mode);
 
+    public void OpenPanelCargoHold()
+    {
+        if (shipSaveData is { } ship)
+            StationUI.Current.cargoHoldPanel.ShowStorePanel(GameManager.GameInfo, ship, asSubpanel: true);
+    }
+
     public void RedrawParametres() => statsPanel.SetSaveData(shipSaveData);
 
     protected override void OnEnabled() => ListenForChanges(true);

@@ -8,6 +8,13 @@ public sealed class CargoHoldPanel : StorePanel<GameInfo>
 
     public bool HasCargo => curShip.CheckHoldAmount() > 0;
 
+    /// <summary>Moves everything aboard into the station's stores.</summary>
+    public static void UnloadHold(ShipSaveData ship)
+    {
+        foreach (var stack in Enumerable.Reverse(ship.storage.items))
+            Unload(ship, stack.key, stack.count);
+    }
+
     /// <param name="asSubpanel">Another panel has opened it, and will bring the top bar's buttons back itself.</param>
     public void ShowStorePanel(GameInfo store, ShipSaveData ship, bool asSubpanel)
     {
@@ -37,7 +44,7 @@ public sealed class CargoHoldPanel : StorePanel<GameInfo>
 
     public override void FromLeftToRight(TradeingGoodInfo good)
     {
-        Unload(good.itemData.key, good.num);
+        Unload(curShip, good.itemData.key, good.num);
         ShowTransfer();
         leftGoodsList.SelectButtonByItemData(good.itemData);
     }
@@ -52,8 +59,7 @@ public sealed class CargoHoldPanel : StorePanel<GameInfo>
 
     public void UnloadAll()
     {
-        foreach (var stack in Enumerable.Reverse(curShip.storage.items))
-            Unload(stack.key, stack.count);
+        UnloadHold(curShip);
 
         ShowTransfer();
         panelCenter.SetEmptyState(false);
@@ -69,11 +75,11 @@ public sealed class CargoHoldPanel : StorePanel<GameInfo>
         GameManager.SaveGame();
     }
 
-    private void Unload(string key, int count)
+    private static void Unload(ShipSaveData ship, string key, int count)
     {
-        curShip.TakeItemFromHold(key, count);
+        ship.TakeItemFromHold(key, count);
         GameManager.Current.AddItemToInventory(key, count);
-        if (storeInfo.currentLocation.locationType == LocationType.playerStation)
+        if (GameManager.GameInfo.currentLocation.locationType == LocationType.playerStation)
             EventManager.OnUnloadToOwnStation?.Invoke(new ItemBatch(count, key));
     }
 

@@ -55,7 +55,7 @@ public abstract class EquipmentListButton<T> : TintedButton<T>
         (OnClickAction, EquipmentData) = (clickAction, equipment);
         nameText.Text = equipment.ItemName;
         numberText.Text = $"{number}";
-        tierText.Text = IntToRome.Convert(equipment.equipmentTier);
+        tierText.Text = EquipmentHelper.TierNumeral(equipment.equipmentTier);
         equipmentIcon.SetItemData(equipment);
         typeIcon.Sprite = ShipCommonSettings.GetEquipmentSlotTypeIcon(equipment.equipmentSlotType);
         damageTypeMarker.ShowFor(equipment);

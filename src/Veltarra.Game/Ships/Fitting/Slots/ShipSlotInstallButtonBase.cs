@@ -29,7 +29,7 @@ public abstract class ShipSlotInstallButtonBase : TintedButton<ShipSlotInstallBu
 
     public virtual void Redraw()
     {
-        _slotTier.Text = IntToRome.Convert(_tier);
+        _slotTier.Text = EquipmentHelper.TierNumeral(_tier);
         icon.SceneObject.SetActive(Fitted is not null);
         icon.Image.Sprite = Fitted?.icon;
     }

@@ -17,7 +17,7 @@ public sealed class EmptyEquipmentSlot : Component
         _typeNameText.Text = ShipCommonSettings.GetEquipmentSlotTypeName(slotType);
         _descriptionText.Text = ShipCommonSettings.GetEquipmentSlotTypeDescription(slotType);
         _icon.Sprite = ShipCommonSettings.GetEquipmentSlotTypeIcon(slotType);
-        equipmentTierText.Text = IntToRome.Convert(slotTier);
+        equipmentTierText.Text = EquipmentHelper.TierNumeral(slotTier);
     }
 
     public void ToDescription() => TurnPage(toDescription: true);

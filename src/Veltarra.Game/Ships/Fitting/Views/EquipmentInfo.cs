@@ -19,7 +19,7 @@ public sealed class EquipmentInfo : EquipmentView
             "EquipType",
             ShipCommonSettings.GetEquipmentSlotTypeName(equipment.equipmentSlotType)
         );
-        equipmentTierRomeText.Text = IntToRome.Convert(equipment.equipmentTier);
+        equipmentTierRomeText.Text = EquipmentHelper.TierNumeral(equipment.equipmentTier);
         equipmentTierText.Text = Labelled("Tier", equipment.equipmentTier);
         equipmentTierText.SceneObject.SetActive(equipment.equipmentTier > 0);
         SetDamageTypeIcon(equipment);

@@ -42,7 +42,7 @@ public sealed class EquipmentInstallInfo : EquipmentView
     {
         equipNameText.Text = equipment.ItemNameWithoutType;
         typeNameText.Text = ShipCommonSettings.GetEquipmentTypeName(equipment.equipmentType);
-        equipmentTierText.Text = IntToRome.Convert(equipment.equipmentTier);
+        equipmentTierText.Text = EquipmentHelper.TierNumeral(equipment.equipmentTier);
         ToParameters();
     }
 

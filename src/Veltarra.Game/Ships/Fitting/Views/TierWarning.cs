@@ -54,7 +54,7 @@ public sealed class TierWarning : Component
         _typeNameText?.Text = ShipCommonSettings.GetEquipmentTypeName(itemData.equipmentType);
         _equipIcon.Sprite = itemData.icon;
         _slotTypeIcon.Sprite = ShipCommonSettings.GetEquipmentSlotTypeIcon(itemData.equipmentSlotType);
-        _equipmentTierText.Text = IntToRome.Convert(itemData.equipmentTier);
+        _equipmentTierText.Text = EquipmentHelper.TierNumeral(itemData.equipmentTier);
 
         var percent = EquipmentHelper.GetModifierUnsutableTier(slotTier, itemData) * 100;
         _warningText.Text = SetWarningText(percent, slotTier, itemData.equipmentType);
