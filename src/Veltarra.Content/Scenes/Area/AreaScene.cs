@@ -74,7 +74,13 @@ public static class AreaScene
             mission.contacterPanel,
             danger
         );
-        yield return Roots.Interface("Flight windows", CanvasOrder.SceneWindows, mission.shipPanel, mission.holdPanel, mission.panelDead);
+        yield return Roots.Interface(
+            "Flight windows",
+            CanvasOrder.SceneWindows,
+            mission.shipPanel,
+            mission.holdPanel,
+            mission.panelDead
+        );
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }
 

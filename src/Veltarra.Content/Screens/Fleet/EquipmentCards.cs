@@ -11,7 +11,11 @@ public static class EquipmentCards
     /// <summary>The selected slot: what is fitted there, or what could be.</summary>
     public static SlotInstallInfo Slot()
     {
-        var slot = new SlotInstallInfo { equipmentInfo = Item("Fleet_PickSlot"), emptySlotObjects = Vacancy().Hidden() };
+        var slot = new SlotInstallInfo
+        {
+            equipmentInfo = Item("Fleet_PickSlot"),
+            emptySlotObjects = Vacancy().Hidden(),
+        };
         var builtIn = Kit.Badge(Palette.Muted, "Fleet_BuiltIn").Hidden();
         var card = Card("Fleet_Fitted", builtIn, slot.equipmentInfo, slot.emptySlotObjects);
         card.With(new ShownWhile(builtIn.Whole, () => slot.Slot is { isPreinstalled: true }));
@@ -49,7 +53,8 @@ public static class EquipmentCards
         };
         info.equipIcon.Whole.Rect.Holding(info.equipmentTierRomeText);
         info.infoObjects.Rect.Holding(
-            Kit.Row(info.equipIcon, Kit.Column(info.equipNameText, info.equipmentTierText).Spaced(Space.Tiny).Grow()).Spaced(Space.Large),
+            Kit.Row(info.equipIcon, Kit.Column(info.equipNameText, info.equipmentTierText).Spaced(Space.Tiny).Grow())
+                .Spaced(Space.Large),
             info.descriptionText,
             Kit.Row(info.slotTypeIcon, info.slotTypeText),
             Kit.Row(info.damageTypeMarker._icon, info.damageTypeText).With(info.damageTypeMarker),
@@ -61,7 +66,15 @@ public static class EquipmentCards
 
     /// <summary>The hidden dialog that a click on an equipment icon opens.</summary>
     public static EquipmentInfo Popup() =>
-        Details(details => Kit.Dialog("Fleet_Item", () => details.SceneObject.GetInParents<PopupAbout>()?.CloseEquipmentInfo(), details).Marked(Icons.Info).Hidden());
+        Details(details =>
+            Kit.Dialog(
+                    "Fleet_Item",
+                    () => details.SceneObject.GetInParents<PopupAbout>()?.CloseEquipmentInfo(),
+                    details
+                )
+                .Marked(Icons.Info)
+                .Hidden()
+        );
 
     /// <summary>Stands in for what has not been picked yet.</summary>
     public static Column Hint(string key) =>
@@ -75,7 +88,8 @@ public static class EquipmentCards
         return icon.With(new DamageTypeMarker { _icon = icon });
     }
 
-    internal static List<EquipmentParameterUI> Parameters(int count) => [.. Enumerable.Range(0, count).Select(_ => Parameter())];
+    internal static List<EquipmentParameterUI> Parameters(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Parameter())];
 
     internal static TierWarning LowTierDialog()
     {
@@ -101,7 +115,11 @@ public static class EquipmentCards
 
     private static EquipmentParameterUI Parameter()
     {
-        var line = new EquipmentParameterUI { nameText = Kit.Paragraph().Small().Muted().Grow(), valueText = Kit.Value().Small().AtRight() };
+        var line = new EquipmentParameterUI
+        {
+            nameText = Kit.Paragraph().Small().Muted().Grow(),
+            valueText = Kit.Value().Small().AtRight(),
+        };
         return Kit.Row(line.nameText, line.valueText).Spaced(Space.Small).With(line);
     }
 
@@ -135,7 +153,12 @@ public static class EquipmentCards
         var facts = Kit.Row(info.slotTypeIcon, info.equipmentTierText, info.typeNameText.Grow()).Spaced(Space.Small);
         var names = Kit.Column(info.equipNameText, facts).Spaced(0).Grow();
         info.infoObjects.Rect.Holding(
-            Kit.Row(info.equipIcon, names, toDescription.OnClick(info.ToDescription), toParameters.OnClick(info.ToParameters)),
+            Kit.Row(
+                info.equipIcon,
+                names,
+                toDescription.OnClick(info.ToDescription),
+                toParameters.OnClick(info.ToParameters)
+            ),
             info.parameters,
             info.description
         );
@@ -160,7 +183,12 @@ public static class EquipmentCards
         var tier = Kit.Row(Kit.Text("Tier").Small().Muted(), slot.equipmentTierText).Spaced(Space.Small);
         var names = Kit.Column(slot._typeNameText, tier).Spaced(0).Grow();
         names.With(new ShownWhile(tier.Whole, () => slot.equipmentTierText.Text != ""));
-        var head = Kit.Row(slot._icon, names, toDescription.OnClick(slot.ToDescription), back.OnClick(slot.ToStandartInfo));
+        var head = Kit.Row(
+            slot._icon,
+            names,
+            toDescription.OnClick(slot.ToDescription),
+            back.OnClick(slot.ToStandartInfo)
+        );
         return Kit.Column(head, slot._text, description).Spaced(Space.Small).With(slot);
     }
 

@@ -11,8 +11,18 @@ public static class EquipmentScreens
     /// <summary>The top bar's window.</summary>
     public static StoragePanel Storage()
     {
-        var panel = new StoragePanel { _equipmentStoreList = EquipmentLists.Store(), _equipmentInfo = EquipmentCards.Details(details => Kit.Card(details.Grow(), Kit.Notice("Fleet_StorageHint", Palette.Muted)).Grow()) };
-        return Kit.Window("Fleet_StorageTitle", panel.ClosePanel, Kit.Panes(panel._equipmentStoreList, panel._equipmentInfo))
+        var panel = new StoragePanel
+        {
+            _equipmentStoreList = EquipmentLists.Store(),
+            _equipmentInfo = EquipmentCards.Details(details =>
+                Kit.Card(details.Grow(), Kit.Notice("Fleet_StorageHint", Palette.Muted)).Grow()
+            ),
+        };
+        return Kit.Window(
+                "Fleet_StorageTitle",
+                panel.ClosePanel,
+                Kit.Panes(panel._equipmentStoreList, panel._equipmentInfo)
+            )
             .Resized(StorageWidth, Sizes.TallWindow)
             .Marked(Icons.Inventory)
             .Hidden()
@@ -23,7 +33,12 @@ public static class EquipmentScreens
     internal static ShipEquipmentPanel AtHome(TierWarning warning)
     {
         var panel = new ShipEquipmentPanel { center = Center(warning), equipmentStoreList = EquipmentLists.Store() };
-        return Panes(panel, Kit.Heading("Fleet_Storage"), panel.equipmentStoreList, Kit.Button("Fleet_Done", panel.ClosePanel, Icons.Check));
+        return Panes(
+            panel,
+            Kit.Heading("Fleet_Storage"),
+            panel.equipmentStoreList,
+            Kit.Button("Fleet_Done", panel.ClosePanel, Icons.Check)
+        );
     }
 
     internal static ShipEquipmentPanel AtTrader(TierWarning warning)
@@ -60,15 +75,31 @@ public static class EquipmentScreens
 
     private static EquipmentInstallActionButton ActionButton()
     {
-        var (toShip, fromShip) = (Arrow(Icons.DoubleLeft, Anchor.Left, Space.Medium), Arrow(Icons.DoubleRight, Anchor.Right, -Space.Medium));
+        var (toShip, fromShip) = (
+            Arrow(Icons.DoubleLeft, Anchor.Left, Space.Medium),
+            Arrow(Icons.DoubleRight, Anchor.Right, -Space.Medium)
+        );
         var caption = Kit.Paragraph().Bold().Centered().Grow();
         var content = Kit.Row(toShip, caption, fromShip).Padded(new Edges(Sizes.SmallControl, 0));
 
         // A refusal is written on the disabled button, so that must stay readable.
-        var skin = Skin.Button with { Normal = Skin.Button.Hovered, Hovered = Skin.Button.Selected, DisabledAlpha = 1 };
-        var button = Kit.Pressable(content, skin with { Disabled = Surfaces.Well }).Tall(ActionHeight).Named("Equipment action");
+        var skin = Skin.Button with
+        {
+            Normal = Skin.Button.Hovered,
+            Hovered = Skin.Button.Selected,
+            DisabledAlpha = 1,
+        };
+        var button = Kit.Pressable(content, skin with { Disabled = Surfaces.Well })
+            .Tall(ActionHeight)
+            .Named("Equipment action");
         return button.With(
-            new EquipmentInstallActionButton { thisButton = button, actionText = caption, arrowLeft = toShip, arrowRight = fromShip }
+            new EquipmentInstallActionButton
+            {
+                thisButton = button,
+                actionText = caption,
+                arrowLeft = toShip,
+                arrowRight = fromShip,
+            }
         );
 
         static SceneObject Arrow(Sprite sprite, Vector2 side, float inset) =>

@@ -21,7 +21,9 @@ public static class HangarScreens
             currentShipPanel = CurrentShip(),
             shipInHangarPanel = Berth(),
         };
-        return Kit.Sheet("Fleet", fleet.hangarsPanel, fleet.currentShipPanel, fleet.shipInHangarPanel).Hidden().With(fleet);
+        return Kit.Sheet("Fleet", fleet.hangarsPanel, fleet.currentShipPanel, fleet.shipInHangarPanel)
+            .Hidden()
+            .With(fleet);
     }
 
     private static void CloseFleet() => Ui.CloseShipsOnStationPanel();
@@ -38,7 +40,12 @@ public static class HangarScreens
     private static ShipInHangarPanel Berth()
     {
         var (sell, use) = (Kit.Danger("Fleet_SellShip", icon: Icons.Sell), Kit.Primary("Fleet_Use", icon: Icons.Swap));
-        var free = Kit.Dialog("FreeShipBox", BackToHangars, Kit.Text("Fleet_FreeBerthHint"), Kit.Actions(Kit.Primary("Common_Ok", BackToHangars)));
+        var free = Kit.Dialog(
+            "FreeShipBox",
+            BackToHangars,
+            Kit.Text("Fleet_FreeBerthHint"),
+            Kit.Actions(Kit.Primary("Common_Ok", BackToHangars))
+        );
         var panel = new ShipInHangarPanel
         {
             shipPanel = ShipScreens.AtHome("Fleet_MooredShip", BackToHangars, sell, use),
@@ -52,7 +59,12 @@ public static class HangarScreens
     private static HangarsPanel Hangars()
     {
         var list = Kit.List("Fleet_NoHangars");
-        return Kit.LargeWindow("Fleet_Hangars", CloseFleet, list, Kit.Notice("Fleet_HangarsHint", Palette.Muted, Icons.Hand))
+        return Kit.LargeWindow(
+                "Fleet_Hangars",
+                CloseFleet,
+                list,
+                Kit.Notice("Fleet_HangarsHint", Palette.Muted, Icons.Hand)
+            )
             .Resized(WindowWidth, Sizes.TallWindow - Sizes.LargeCell)
             .Marked(Icons.Hangar)
             .Hidden()
@@ -79,24 +91,46 @@ public static class HangarScreens
         var picture = Kit.Greyable(PictureSize).Named("Ship picture").Pinned(Anchor.Center);
         picture.Image.CatchesPointer = true;
         var away = Kit.Text("Fleet_Away").Small().Bold().OneLine().Tinted(Color.White);
-        var padlock = Kit.Row(Kit.Icon(Icons.Lock, TextSize.Body).Tinted(Palette.Amber), away).Spaced(Space.Small).Padded(new Edges(Space.Small, Space.Tiny));
+        var padlock = Kit.Row(Kit.Icon(Icons.Lock, TextSize.Body).Tinted(Palette.Amber), away)
+            .Spaced(Space.Small)
+            .Padded(new Edges(Space.Small, Space.Tiny));
         padlock.With(new Box { Style = Surfaces.Cell });
-        var hull = new SliderValueRedrawer { thisSlider = Kit.Gauge(Palette.Hull).Grow(), textValue = Kit.Value().Small().AtRight() };
+        var hull = new SliderValueRedrawer
+        {
+            thisSlider = Kit.Gauge(Palette.Hull).Grow(),
+            textValue = Kit.Value().Small().AtRight(),
+        };
         var berth = new IndustryMooringButton
         {
             _changeMaterial = picture,
             imageIcon = picture.With(new DraggableShipImage { _image = picture.Image }),
             lockObject = padlock.Pinned(Anchor.Top, y: -Space.Small).Whole,
-            lockTextPulsator = away.With(new TextColorPulsation { text = away, highlight_color = Palette.Bad, pulsationSpeed = 6 }),
+            lockTextPulsator = away.With(
+                new TextColorPulsation
+                {
+                    text = away,
+                    highlight_color = Palette.Bad,
+                    pulsationSpeed = 6,
+                }
+            ),
             textShipName = Kit.Value().Centered(),
             textEmptyMooring = Kit.Paragraph().Muted().Centered(),
             sliderHealth = Meter(Icons.Hull, hull.thisSlider, hull.textValue).With(hull),
             holdSlider = Kit.Gauge(Palette.Cargo).Grow(),
         };
 
-        var pad = Kit.Icon(Icons.HexagonOutline, Sizes.LargeCell).Tinted(Palette.Line.WithAlpha(0.16f)).Pinned(Anchor.Center);
+        var pad = Kit.Icon(Icons.HexagonOutline, Sizes.LargeCell)
+            .Tinted(Palette.Line.WithAlpha(0.16f))
+            .Pinned(Anchor.Center);
         var hold = Meter(Icons.Cargo, berth.holdSlider);
-        var card = Kit.Column(UiRect.Create("Pad").Grow().Holding(pad, picture), berth.textShipName, berth.textEmptyMooring, berth.sliderHealth, hold, berth.lockObject);
+        var card = Kit.Column(
+            UiRect.Create("Pad").Grow().Holding(pad, picture),
+            berth.textShipName,
+            berth.textEmptyMooring,
+            berth.sliderHealth,
+            hold,
+            berth.lockObject
+        );
         card.With(new ShownWhile(hold.Whole, () => berth.holdSlider.SceneObject.IsActiveSelf));
         card.With(new DropShipImage());
         card.Spaced(Space.Tiny).Padded(new Edges(Space.Medium, Space.Small)).Named("Berth");

@@ -29,7 +29,10 @@ public sealed class ShipBay
             collectorButton = SlotButtons.Collector(Warning),
             generatorButton = SlotButtons.Generator(Warning),
         };
-        var systems = Line("Fleet_Systems", [Slots.mainEngineButton, Slots.cruiseEngineButton, Slots.collectorButton, Slots.generatorButton]);
+        var systems = Line(
+            "Fleet_Systems",
+            [Slots.mainEngineButton, Slots.cruiseEngineButton, Slots.collectorButton, Slots.generatorButton]
+        );
         View.Holding(Name.Pinned(Anchor.TopLeft, Space.Medium, -Space.Small));
         pane.Holding(View, systems, Pages()).With(Slots);
     }
@@ -65,7 +68,11 @@ public sealed class ShipBay
             weapons = Line("Fleet_Weapons", Slots.mainWeaponButtons).Whole,
             additionalWeapons = Line("Fleet_Auxiliary", Slots.additionEquipButtons).Whole,
             drones = Line("Fleet_Drones", Slots.droneButtons).Whole,
-            micromodules = Kit.Column([.. Slots.micromoduleButtons]).Spaced(Space.Small).Tall(PageHeight).Hidden().Whole,
+            micromodules = Kit.Column([.. Slots.micromoduleButtons])
+                .Spaced(Space.Small)
+                .Tall(PageHeight)
+                .Hidden()
+                .Whole,
             icon = button.Picture,
             activeColor = Palette.Text,
             inActiveColor = Palette.Accent,
@@ -80,6 +87,7 @@ public sealed class ShipBay
             button.Picture.Sprite = showsMicromodules ? Icons.Turret : Icons.Micromodule;
         };
         button.Holding(toWeapons).Named("Slot pages").OnClick(pages.ChangeMicromodulePanelState).With(pages);
-        return Kit.Column(pages.weapons, pages.additionalWeapons, pages.drones, pages.micromodules, button).Spaced(Space.Small);
+        return Kit.Column(pages.weapons, pages.additionalWeapons, pages.drones, pages.micromodules, button)
+            .Spaced(Space.Small);
     }
 }

@@ -36,20 +36,29 @@ public sealed class ShipFigures
     public static ShipStatsPanel Stats()
     {
         var figures = new ShipFigures();
-        return Kit.Column(figures.Hull, figures.Fuel, figures.Hold, figures.Others.Spaced(Space.Small)).With(figures.Panel);
+        return Kit.Column(figures.Hull, figures.Fuel, figures.Hold, figures.Others.Spaced(Space.Small))
+            .With(figures.Panel);
     }
 
     /// <summary>The button. Place its <c>_repairPayAsk</c> after the window.</summary>
     public static RepairSystem Repair()
     {
-        var repair = new RepairSystem { _repairButton = Kit.Button("Fleet_Repair", icon: Icons.Repair), _repairPayAsk = Questions.Pay("Fleet_Repair", Icons.Repair) };
+        var repair = new RepairSystem
+        {
+            _repairButton = Kit.Button("Fleet_Repair", icon: Icons.Repair),
+            _repairPayAsk = Questions.Pay("Fleet_Repair", Icons.Repair),
+        };
         return repair._repairButton.OnClick(repair.ClickRepair).With(repair);
     }
 
     /// <summary>The button. Place its <c>_refuelPayAsk</c> after the window.</summary>
     public static RefuelSystem Refuel()
     {
-        var refuel = new RefuelSystem { _refuelButton = Kit.Button("Fleet_Refuel", icon: Icons.Refuel), _refuelPayAsk = Questions.Pay("Fleet_Refuel", Icons.Refuel) };
+        var refuel = new RefuelSystem
+        {
+            _refuelButton = Kit.Button("Fleet_Refuel", icon: Icons.Refuel),
+            _refuelPayAsk = Questions.Pay("Fleet_Refuel", Icons.Refuel),
+        };
         return refuel._refuelButton.OnClick(refuel.ClickRefuel).With(refuel);
     }
 

@@ -27,7 +27,11 @@ public static class ShipScreens
         panel.mainWindow.Rect.Holding(Kit.Actions([refit.OnClick(panel.OpenPanelEquipment), .. deals]).Padded(0));
 
         // Esc and the cross take one step back.
-        var window = Window(titleKey, () => (equipment.SceneObject.IsActiveSelf ? equipment.ClosePanel : onClose)(), panel);
+        var window = Window(
+            titleKey,
+            () => (equipment.SceneObject.IsActiveSelf ? equipment.ClosePanel : onClose)(),
+            panel
+        );
         return Sheet(panel, window, bay.Warning, repair._repairPayAsk, refuel._refuelPayAsk);
     }
 
@@ -54,11 +58,14 @@ public static class ShipScreens
     {
         var slot = EquipmentCards.Slot().Hidden();
         var hint = Kit.Card(EquipmentCards.Hint("Fleet_PickSlot")).Grow();
-        var gauges = Kit.Row(figures.Hull.Grow(), figures.Fuel.Grow(), figures.Hold.Grow()).Spaced(Space.Large).Aligning(Align.Start);
+        var gauges = Kit.Row(figures.Hull.Grow(), figures.Fuel.Grow(), figures.Hold.Grow())
+            .Spaced(Space.Large)
+            .Aligning(Align.Start);
         var legend = Kit.Notice("Fleet_SlotsHint", Palette.Muted);
         var page = Kit.Column(
             Card("Fleet_Condition", gauges),
-            Kit.Panes(slot, hint, Card("Fleet_Figures", figures.Others, Kit.Spacer(), legend).Grow()).Spaced(Space.Medium)
+            Kit.Panes(slot, hint, Card("Fleet_Figures", figures.Others, Kit.Spacer(), legend).Grow())
+                .Spaced(Space.Medium)
         );
         page.With(new ShownWhile(hint.Whole, () => !slot.SceneObject.IsActiveSelf));
         return new ShipPanel

@@ -69,35 +69,72 @@ internal static class SlotButtons
         grid.Gap = new Vector2(Space.Medium, 0);
 
         var picture = UiRect.Create("Picture").Sized(SignSize).Holding(slot.icon);
-        Kit.ListRow<ShipSlotInstallButtonBase>(slot, Kit.Column(picture, slot._slotTier).Spaced(0), grid).Tall(height).Named($"Micromodule {number}");
+        Kit.ListRow<ShipSlotInstallButtonBase>(slot, Kit.Column(picture, slot._slotTier).Spaced(0), grid)
+            .Tall(height)
+            .Named($"Micromodule {number}");
         slot.Require<Row>().Spaced(Space.Small).Padded(new Edges(Space.Small, 0));
         AddVacancySign(slot, picture, Icons.Micromodule);
-        slot.With(new MicromodulesInfo { micromoduleButton = slot, parametersUI = bonuses, parameters = grid.Whole });
+        slot.With(
+            new MicromodulesInfo
+            {
+                micromoduleButton = slot,
+                parametersUI = bonuses,
+                parameters = grid.Whole,
+            }
+        );
         return slot;
     }
 
     public static ShipSlotEngineMainButton MainEngine(TierWarning warning) =>
         System(
             "Main engine",
-            new ShipSlotEngineMainButton { bodyImage = Kit.Highlight(), icon = Picture(), _slotTier = Tier(), lowTierMessageButton = LowTierMark(), _tierWarning = warning }
+            new ShipSlotEngineMainButton
+            {
+                bodyImage = Kit.Highlight(),
+                icon = Picture(),
+                _slotTier = Tier(),
+                lowTierMessageButton = LowTierMark(),
+                _tierWarning = warning,
+            }
         );
 
     public static ShipSlotEngineCruiseButton CruiseEngine(TierWarning warning) =>
         System(
             "Cruise engine",
-            new ShipSlotEngineCruiseButton { bodyImage = Kit.Highlight(), icon = Picture(), _slotTier = Tier(), lowTierMessageButton = LowTierMark(), _tierWarning = warning }
+            new ShipSlotEngineCruiseButton
+            {
+                bodyImage = Kit.Highlight(),
+                icon = Picture(),
+                _slotTier = Tier(),
+                lowTierMessageButton = LowTierMark(),
+                _tierWarning = warning,
+            }
         );
 
     public static ShipSlotCollectorButton Collector(TierWarning warning) =>
         System(
             "Collector",
-            new ShipSlotCollectorButton { bodyImage = Kit.Highlight(), icon = Picture(), _slotTier = Tier(), lowTierMessageButton = LowTierMark(), _tierWarning = warning }
+            new ShipSlotCollectorButton
+            {
+                bodyImage = Kit.Highlight(),
+                icon = Picture(),
+                _slotTier = Tier(),
+                lowTierMessageButton = LowTierMark(),
+                _tierWarning = warning,
+            }
         );
 
     public static ShipSlotGeneratorButton Generator(TierWarning warning) =>
         System(
             "Generator",
-            new ShipSlotGeneratorButton { bodyImage = Kit.Highlight(), icon = Picture(), _slotTier = Tier(), lowTierMessageButton = LowTierMark(), _tierWarning = warning }
+            new ShipSlotGeneratorButton
+            {
+                bodyImage = Kit.Highlight(),
+                icon = Picture(),
+                _slotTier = Tier(),
+                lowTierMessageButton = LowTierMark(),
+                _tierWarning = warning,
+            }
         );
 
     private static T System<T>(string name, T slot)
@@ -121,7 +158,8 @@ internal static class SlotButtons
         place.Holding(ghost).With(new ShownWhile(ghost.Whole, () => !slot.icon.SceneObject.IsActiveSelf));
     }
 
-    private static ChangeableMaterialImage Picture(float size = PictureSize) => Kit.Greyable(size).Pinned(Anchor.Center);
+    private static ChangeableMaterialImage Picture(float size = PictureSize) =>
+        Kit.Greyable(size).Pinned(Anchor.Center);
 
     private static Label Tier() => Kit.Value().Small().Muted().Pinned(Anchor.TopLeft, Space.Small, -2);
 

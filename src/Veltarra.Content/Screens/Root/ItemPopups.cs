@@ -38,7 +38,14 @@ public static class ItemPopups
                 Sizes.Dialog
             ),
         };
-        return Kit.Sheet("Item popups", popups.itemInfo, popups.moduleInfo, popups.equipmentInfo, popups.toolInfo, popups.questItemInfo)
+        return Kit.Sheet(
+                "Item popups",
+                popups.itemInfo,
+                popups.moduleInfo,
+                popups.equipmentInfo,
+                popups.toolInfo,
+                popups.questItemInfo
+            )
             .With(popups);
     }
 

@@ -11,18 +11,28 @@ public sealed class FittingJourneys
     {
         using var player = StartFromSave(_ => PutInStorage("Scanner_1", "Shield_1", "MiningDrone_1", "Laser_2"));
 
-        player.Refit(("Auxiliary 1", "Scanner_1"), ("Drone 1", "MiningDrone_1"), ("Auxiliary 1", "Shield_1"), ("Weapon 1", "Laser_2"));
+        player.Refit(
+            ("Auxiliary 1", "Scanner_1"),
+            ("Drone 1", "MiningDrone_1"),
+            ("Auxiliary 1", "Shield_1"),
+            ("Weapon 1", "Laser_2")
+        );
         player.OpenEquipment();
         player.Click("Weapon 1/Power");
         player.Click("Weapon 2");
         player.Click("Dismantle");
         player.KillAndRestart();
 
-        Assert.Equal([("Laser_2", false), ("", true)], InUse.weaponSlots.Select(slot => (slot.itemKey, slot.isEnabled)));
+        Assert.Equal(
+            [("Laser_2", false), ("", true)],
+            InUse.weaponSlots.Select(slot => (slot.itemKey, slot.isEnabled))
+        );
         Assert.Equal(("Shield_1", "MiningDrone_1"), (InUse.itemSlots[0].itemKey, InUse.droneSlots[0].itemKey));
         Assert.Equal(
             [("Scanner_1", 1), ("Laser_1", 1), ("Blaster_1", 1)],
-            GameManager.GameInfo.commonInventory.items.Where(stack => stack.itemType == ItemType.equipment).Select(stack => (stack.key, stack.count))
+            GameManager
+                .GameInfo.commonInventory.items.Where(stack => stack.itemType == ItemType.equipment)
+                .Select(stack => (stack.key, stack.count))
         );
     }
 
@@ -69,7 +79,9 @@ public sealed class FittingJourneys
         player.Click("Main engine slot");
         player.PickEquipment("MainEngine_1");
         player.Click("Fleet_Underpowered");
-        player.AssertSees("This engine is too small for the ship and gives only 80% of its speed. Full speed takes an engine of tier 3.");
+        player.AssertSees(
+            "This engine is too small for the ship and gives only 80% of its speed. Full speed takes an engine of tier 3."
+        );
         player.Click("Common_Ok");
         player.Click("Install");
         Assert.True(player.CanClick("Main engine/Warning"));
@@ -87,7 +99,10 @@ public sealed class FittingJourneys
         using var player = StartFromSave(_ =>
         {
             var generator = AssetStore.Get<MicromoduleGenerator>("CommonMicromodule");
-            var chip = Enumerable.Range(0, 1000).Select(_ => generator.GenerateMicromoduleData()).First(chip => HullBonus(chip) > 0);
+            var chip = Enumerable
+                .Range(0, 1000)
+                .Select(_ => generator.GenerateMicromoduleData())
+                .First(chip => HullBonus(chip) > 0);
             (key, name, bonus) = (chip.key, chip.ItemNameWithoutType, HullBonus(chip));
             PutInStorage(key);
         });
@@ -104,7 +119,9 @@ public sealed class FittingJourneys
         Assert.True(player.CanClick("Fleet_Repair"));
 
         static float HullBonus(MicromoduleData chip) =>
-            chip.micromoduleParameters.Where(line => line.parameterType == ParametersType.ChangeHealth).Sum(line => line.value);
+            chip
+                .micromoduleParameters.Where(line => line.parameterType == ParametersType.ChangeHealth)
+                .Sum(line => line.value);
     }
 
     [Fact]

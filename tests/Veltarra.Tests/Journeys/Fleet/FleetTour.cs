@@ -46,7 +46,9 @@ public sealed class FleetTour
         player.Look("fleet-storage");
         player.Tap(Key.Escape);
 
-        new Outfitter([.. ItemStorage.ShipEquipmets.Select((item, index) => (item.key, index % 4 == 0 ? 3 : (int?)null))]).Open();
+        new Outfitter([
+            .. ItemStorage.ShipEquipmets.Select((item, index) => (item.key, index % 4 == 0 ? 3 : (int?)null)),
+        ]).Open();
         player.Click("Auxiliary 1");
         player.PickEquipment("Scanner_5");
         player.Look("fleet-outfitter");
@@ -57,7 +59,11 @@ public sealed class FleetTour
     private static void PrepareFleet(GameInfo save)
     {
         var (ship, chips) = (StockShip("Bastion"), AssetStore.Get<MicromoduleGenerator>("PrototypeMicromodule"));
-        (ship.itemSlots[0], ship.itemSlots[1], ship.droneSlots[0]) = (new("Shield_3"), new("Shotgun_5"), new("CombatDrone_2"));
+        (ship.itemSlots[0], ship.itemSlots[1], ship.droneSlots[0]) = (
+            new("Shield_3"),
+            new("Shotgun_5"),
+            new("CombatDrone_2")
+        );
         ship.MicromodulesSlots = [new(chips.Data.key), new(chips.Data.key), new("HullPatch"), new()];
         (ship.weaponSlots[3].isEnabled, ship.currentHealth, save.money) = (false, 320, 24_500);
         ship.CopyTo(save.CurrentShip);
@@ -65,6 +71,15 @@ public sealed class FleetTour
         (Berths[0], Berths[1]) = (StockShip("Mole"), StockShip("Kestrel"));
         Berths[0].currentHealth = 95;
         Berths[0].AddItemToHold("IronOre", 60);
-        PutInStorage("CruiseEngine_2", "Blaster_4", "Blaster_4", "RocketLauncher_3", "MiningDrone_1", "Scanner_3", "Collector_5", chips.Data.key);
+        PutInStorage(
+            "CruiseEngine_2",
+            "Blaster_4",
+            "Blaster_4",
+            "RocketLauncher_3",
+            "MiningDrone_1",
+            "Scanner_3",
+            "Collector_5",
+            chips.Data.key
+        );
     }
 }

@@ -50,7 +50,15 @@ public sealed class HangarJourneys
         }
 
         static string PartsOf(ShipSaveData ship) =>
-            string.Join(' ', ship.ID, ship.key, ship.MainEngine.itemKey, ship.CruiseEngine.itemKey, ship.Generator.itemKey, ship.Generator.isPreinstalled);
+            string.Join(
+                ' ',
+                ship.ID,
+                ship.key,
+                ship.MainEngine.itemKey,
+                ship.CruiseEngine.itemKey,
+                ship.Generator.itemKey,
+                ship.Generator.isPreinstalled
+            );
     }
 
     [Fact]

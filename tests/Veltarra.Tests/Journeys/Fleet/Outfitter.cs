@@ -7,7 +7,10 @@ namespace Veltarra.Tests.Journeys;
 /// <summary>A trader with just the goods that a test names, whose window opens without the flight there.</summary>
 internal sealed class Outfitter(params (string Key, int? Stock)[] goods) : ISellable
 {
-    private readonly List<NPCGoodSaveData> offer = [.. goods.Select(good => new NPCGoodSaveData(good.Key, good.Stock ?? 0, good.Stock is null, 1))];
+    private readonly List<NPCGoodSaveData> offer =
+    [
+        .. goods.Select(good => new NPCGoodSaveData(good.Key, good.Stock ?? 0, good.Stock is null, 1)),
+    ];
 
     public List<string> Deals { get; } = [];
 

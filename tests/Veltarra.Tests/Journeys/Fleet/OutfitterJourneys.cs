@@ -25,7 +25,15 @@ public sealed class OutfitterJourneys
         player.Tap(Key.Escape);
 
         Assert.Equal(
-            ["gave 1 Shield_1", "got 1 Laser_1", "gave 1 Laser_2", "got 1 Blaster_1", "gave 1 Scanner_1", "got 1 Scanner_1", "left"],
+            [
+                "gave 1 Shield_1",
+                "got 1 Laser_1",
+                "gave 1 Laser_2",
+                "got 1 Blaster_1",
+                "gave 1 Scanner_1",
+                "got 1 Scanner_1",
+                "left",
+            ],
             trader.Deals
         );
         Assert.Equal(["Laser_2", ""], Save.CurrentShip.weaponSlots.Select(slot => slot.itemKey));
@@ -79,7 +87,11 @@ public sealed class OutfitterJourneys
         Assert.All(Rows(), row => Assert.Equal(1, row.Alpha));
 
         static (string Key, float Alpha)[] Rows() =>
-            [.. Stage.FindAll<ShipEquipmentShopButton>().Select(row => (row.EquipmentData!.key, row._canvasGroupMain.Alpha))];
+            [
+                .. Stage
+                    .FindAll<ShipEquipmentShopButton>()
+                    .Select(row => (row.EquipmentData!.key, row._canvasGroupMain.Alpha)),
+            ];
     }
 
     private static ShipEquipmentData Item(string key) => ItemStorage.GetEquipmentDataByKey(key)!;
