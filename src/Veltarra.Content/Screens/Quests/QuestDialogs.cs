@@ -9,7 +9,7 @@ public static class QuestDialogs
 
     public static QuestOfferPanel Offer()
     {
-        var window = Kit.Dialog(null, null).Resized(Width).Marked(Icons.Quests).Named("Quest offer").Hidden();
+        var window = Kit.Dialog(null, null).Resized(Width).Marked(Icons.Flag).Named("Quest offer").Hidden();
         var (carryOn, accept) = (Kit.Primary("Quest_Begin"), Kit.Primary("Quest_Accept", icon: Icons.Check));
         var refuse = Kit.Button("Quest_Decline");
         var panel = new QuestOfferPanel

@@ -159,7 +159,7 @@ public static class QuestPieces
             trackIcon = TrackMark(),
             pointer = Kit.Icon(Icons.Exclamation).Tinted(Palette.Good).Whole,
         };
-        return Kit.ListRow(row, Kit.IconCell(Icons.Objective, Sizes.Control), row.nameText, row.pointer, row.trackIcon);
+        return Kit.ListRow(row, Kit.IconCell(Icons.Flag, Sizes.Control), row.nameText, row.pointer, row.trackIcon);
     }
 
     private static QuestButtonForMap BuildMapButton()

@@ -16,7 +16,7 @@ public static class TrackedQuestBox
             _disabledArrow = Arrow(Icons.Down),
             _enabledArrow = Arrow(Icons.Up),
         };
-        var mark = Kit.Icon(Icons.Objective).Tinted(Palette.Amber);
+        var mark = Kit.Icon(Icons.Pin).Tinted(Palette.Amber);
         var header = Kit.Row(mark, box._titleText, box._disabledArrow, box._enabledArrow).Spaced(Space.Small);
         var frame = Kit.Column(header, box.requirmentsList)
             .Spaced(Space.Tiny)
