@@ -83,10 +83,10 @@ public sealed class PopupTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, 100, 640, 360, null)]
-    [InlineData(900, 0, 100, 1259, 360, 0f)]
-    [InlineData(0, 900, 100, 640, 699, 90f)]
-    [InlineData(10, 0, -100, 1259, 360, 0f)]
-    [InlineData(0, 0, -100, 640, 21, 270f)]
+    [InlineData(900, 0, 100, 1251, 360, 0f)]
+    [InlineData(0, 900, 100, 640, 691, 90f)]
+    [InlineData(10, 0, -100, 1251, 360, 0f)]
+    [InlineData(0, 0, -100, 640, 29, 270f)]
     public void A_target_is_framed_or_pointed_to_from_the_edge(
         float x,
         float y,
