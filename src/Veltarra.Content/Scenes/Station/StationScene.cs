@@ -69,6 +69,9 @@ public static class StationScene
                 maxZoom = 50,
             }
         );
+
+        // A lamp at the camera, so that the night side can be built on too.
+        root.Add(new PointLight { Range = 700, Color = Color.Hex(0x55607A) });
         root.Add(new StationCameraController { _virtualCamera = rig, _rotationSpeed = 1 });
         root.Add(new ObserveStationModule { _camera = rig, _station = station });
         return root;

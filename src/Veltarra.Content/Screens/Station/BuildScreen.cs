@@ -21,7 +21,7 @@ public static class BuildScreen
             replaceButton = Kit.Button("Build_Move", icon: Icons.Swap),
             tipsText = Kit.Paragraph().Muted().Centered(),
             selectedTriggerColor = Palette.Amber,
-            selectedModuleColor = Color.Hex(0x7DE3FF),
+            selectedModuleColor = Palette.Accent * 1.7f,
             collisionColor = Color.Hex(0xFF3B3B),
             moduleNamePanel = plate.SceneObject,
             selectedModuleName = Kit.Value().Large(),

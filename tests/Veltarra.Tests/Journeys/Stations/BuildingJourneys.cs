@@ -8,6 +8,8 @@ public sealed class BuildingJourneys
 
     private static ModuleVisual Ghost => Stage.FindAll<ModuleVisual>().Single();
 
+    private static RecipeDataResource Steel => AssetStore.Get<RecipeDataResource>("Steel");
+
     private static Color GhostColor => Ghost.body.SceneObject.Require<MeshRenderer>().Color;
 
     [Fact]
@@ -78,6 +80,24 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void Stock_that_production_has_spent_no_longer_builds()
+    {
+        using var player = Player.StartAtStation(save => save.MakeAffordable("Smelter_1"));
+        player.Click("Station_Build");
+        player.ChooseModule("Smelter_1");
+        player.ClickPoint(Player.OfferedPoints()[0]);
+        player.WaitUntil(() => player.CanClick("Build_Install"), 1);
+
+        GameManager.Current.TakeItemFromInventory(AssetStore.Get<ItemData>("IronOre"), 1);
+        BuildPanel.OnCloseIndustryPanel();
+        player.Wait(0.5f);
+
+        Assert.False(player.CanClick("Build_Install"));
+        player.Click("19");
+        player.AssertSees("Item_Mined");
+    }
+
+    [Fact]
     public void A_colliding_ghost_never_lets_the_button_come_alive_however_fast_the_frames()
     {
         using var player = Player.StartAtStation(save =>
@@ -99,12 +119,13 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_panel_is_moved_and_a_module_removed_but_the_foundation_stays()
+    public void A_panel_is_moved_and_a_busy_module_removed_but_the_foundation_stays()
     {
         using var player = Player.StartAtStation(save =>
         {
             save.Install("SpeedUpgrade_1", save.Install("Smelter_1", Core, 1), 1);
             save.discoveredInventions.Add("BasicConstruction");
+            save.installedModules[^2].tasks = [new ProduceTask(Steel) { batch = Steel.result.ToBatch(), TimeToFinish = 600 }];
         });
         var core = Player.ModuleOf(GameInfo.FoundationKey);
         player.Click("Station_Build");
@@ -121,10 +142,10 @@ public sealed class BuildingJourneys
         player.ClickModule(Player.ModuleOf("Smelter_1"));
         Assert.False(player.CanClick("Build_Move"));
         player.Click("Build_Remove");
-        player.AssertDoesNotSee("Uninstall warning");
+        player.AssertSees("Uninstall warning");
         player.Click("Yes");
         Assert.Equal(
-            (20, 5, energy),
+            (20 + Steel.needs[0].count, 5, energy),
             (Player.Owned("IronOre"), Player.Owned("Circuit"), Player.Owned(ItemKeys.Energy))
         );
 
@@ -137,6 +158,28 @@ public sealed class BuildingJourneys
             [("SolarPanel_1", 5), ("Smelter_1", 1)],
             GameManager.GameInfo.installedModules.Skip(3).Select(module => (module.key, module.idC))
         );
+    }
+
+    [Fact]
+    public void An_upgrade_is_offered_only_where_it_suits_and_takes_its_effect_along_when_moved()
+    {
+        using var player = Player.StartAtStation(save =>
+        {
+            save.Install("Smelter_1", Core, 1);
+            save.MakeAffordable("SpeedUpgrade_1");
+        });
+        var (plant, smelter) = (Player.ModuleOf("Generator_1"), Player.ModuleOf("Smelter_1"));
+        player.Build("SpeedUpgrade_1", on: "Generator_1");
+        Assert.Equal(0.75f, plant.ProducingSpeedMultiplier);
+
+        player.Click("Station_Build");
+        player.ClickModule(Player.ModuleOf("SpeedUpgrade_1"));
+        player.Click("Build_Move");
+        Assert.Equal([plant, smelter, smelter], Player.OfferedPoints().Select(point => point.ParentModule));
+        player.ClickPoint(smelter.connectingPoints[1]);
+        player.Click("Build_Install");
+
+        Assert.Equal((1, 0.75f), (plant.ProducingSpeedMultiplier, smelter.ProducingSpeedMultiplier));
     }
 
     [Fact]
