@@ -125,7 +125,10 @@ public sealed class BuildingJourneys
         {
             save.Install("SpeedUpgrade_1", save.Install("Smelter_1", Core, 1), 1);
             save.discoveredInventions.Add("BasicConstruction");
-            save.installedModules[^2].tasks = [new ProduceTask(Steel) { batch = Steel.result.ToBatch(), TimeToFinish = 600 }];
+            save.installedModules[^2].tasks =
+            [
+                new ProduceTask(Steel) { batch = Steel.result.ToBatch(), TimeToFinish = 600 },
+            ];
         });
         var core = Player.ModuleOf(GameInfo.FoundationKey);
         player.Click("Station_Build");
