@@ -4,6 +4,8 @@ namespace Veltarra.Tests.Journeys;
 
 public sealed class JournalJourneys
 {
+    private static readonly Vector3 Beacon = new(300, 0, 2300);
+
     [Fact]
     public void The_journal_pauses_clears_the_marker_and_tracks_another_quest()
     {
@@ -12,6 +14,7 @@ public sealed class JournalJourneys
         player.TakeQuestIn("CopperRun");
         player.AssertSees("IceCut_fly");
         Assert.True(player.IsShown("Unread quest"));
+        Assert.Null(Stage.Find<PointerObject>());
 
         player.Click("TopBar_Journal");
         player.AssertSees("IceCut_desc");
@@ -26,6 +29,13 @@ public sealed class JournalJourneys
         Assert.Equal(1, Clock.TimeScale);
         Assert.False(player.IsShown("Unread quest"));
 
+        Assert.Equal(Beacon, Stage.Find<PointerObject>()?.Placement.Position);
+        player.Click("TopBar_Map");
+        var unfolded = Stage.FindAll<QuestButtonForMap>().Single(row => row.transitionsContainer.SceneObject.Children.Count > 0);
+        Assert.Same(Quest("LostBeacon"), unfolded.questController);
+        player.Look("map-quests");
+        player.Tap(Key.Escape);
+
         player.Click("Tracked quest");
         player.Restart();
         player.AssertSees("LostBeacon_name");
@@ -37,19 +47,18 @@ public sealed class JournalJourneys
     {
         using var player = StartInFlight();
         var purse = GameManager.GameInfo.money;
-        var beacon = new Vector3(300, 0, 2300);
         player.TakeQuestIn("CopperRun");
-        player.ResumeAt(beacon - new Vector3(0, 0, 200));
+        player.ResumeAt(Beacon - new Vector3(0, 0, 200));
         player.Click("TopBar_Journal");
         player.Click("Quest_Abandon");
         player.AssertSees("Journal_Empty");
         player.Tap(Key.Escape);
-        player.FlyTo(beacon);
+        player.FlyTo(Beacon);
         Assert.False(IsBeingAddressed);
 
         player.TakeQuestIn("CopperRun");
-        player.ResumeAt(beacon - new Vector3(0, 0, 200));
-        player.FlyTo(beacon, until: () => IsBeingAddressed);
+        player.ResumeAt(Beacon - new Vector3(0, 0, 200));
+        player.FlyTo(Beacon, until: () => IsBeingAddressed);
         player.ClaimReward();
         Assert.Equal(purse + 450, GameManager.GameInfo.money);
     }

@@ -21,6 +21,7 @@ public sealed class QuestChainJourneys
         player.AssertSees("IceCut_fly");
 
         player.FlyToTheIce();
+        player.Look("quest-highlights");
         player.MineIceUntil(() => Ship.CheckItemCount("Ice") > 0);
         player.Restart();
         player.Wait(0.1f);

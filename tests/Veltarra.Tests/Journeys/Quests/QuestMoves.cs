@@ -38,12 +38,12 @@ internal static class QuestMoves
             for (var rocks = 0; rocks < 10 && !isDone(); rocks++)
             {
                 var rock = Player.NearestAsteroid("Glacial");
-                Assert.True(Player.Quest("IceCut")!.CheckPointerToThisAreaObject(rock.Require<IAreaObject>()));
                 player.FlyTo(rock.Placement.Position, rock.Placement.Scale.X + 32, until: isDone);
                 if (isDone())
                     return;
 
                 player.Face(rock.Placement.Position);
+                Assert.True(isDone() || Stage.Find<AreaObjectHighlight>() is not null, "The ice is not highlighted.");
                 player.WhileHolding([Key.Space], () => player.WaitUntil(() => isDone() || Player.IsBroken(rock), 120));
             }
 
