@@ -31,7 +31,9 @@ public sealed class JournalJourneys
 
         Assert.Equal(Beacon, Stage.Find<PointerObject>()?.Placement.Position);
         player.Click("TopBar_Map");
-        var unfolded = Stage.FindAll<QuestButtonForMap>().Single(row => row.transitionsContainer.SceneObject.Children.Count > 0);
+        var unfolded = Stage
+            .FindAll<QuestButtonForMap>()
+            .Single(row => row.transitionsContainer.SceneObject.Children.Count > 0);
         Assert.Same(Quest("LostBeacon"), unfolded.questController);
         player.Look("map-quests");
         player.Tap(Key.Escape);
