@@ -78,7 +78,7 @@ public static class EquipmentCards
 
     /// <summary>Stands in for what has not been picked yet.</summary>
     public static Column Hint(string key) =>
-        Kit.Column(Kit.Icon(Icons.Pointer, Sizes.SmallControl).Tinted(Palette.Line), Kit.Text(key).Muted().Centered())
+        Kit.Column(Kit.Icon(Icons.Hand, Sizes.SmallControl).Tinted(Palette.Line), Kit.Text(key).Muted().Centered())
             .Justified(Align.Center)
             .Grow();
 

@@ -61,7 +61,7 @@ internal static class EquipmentLists
             _matchesColor = Palette.Muted,
             _notMatchesColor = Palette.Bad,
         };
-        return Dress(row, row.numberText, row._priceText);
+        return Dress(row, row._priceText);
     }
 
     private static ShipEquipmentStoreButton StoreRow()
@@ -79,14 +79,15 @@ internal static class EquipmentLists
             _matchesColor = Palette.Muted,
             _notMatchesColor = Palette.Bad,
         };
-        return Dress(row, row.numberText);
+        return Dress(row);
     }
 
-    private static T Dress<T>(T row, params ReadOnlySpan<Node> amounts)
+    private static T Dress<T>(T row, params ReadOnlySpan<Node> price)
         where T : EquipmentListButton<T>
     {
         var marks = Kit.Row(row.damageTypeMarker, row.typeIcon, row.tierText).Spaced(Space.Tiny).Justified(Align.End);
-        var figures = Kit.Column(marks, Kit.Row(amounts).Spaced(Space.Small).Justified(Align.End)).Spaced(Space.Tiny);
+        var figures = Kit.Column([marks, .. price]).Spaced(Space.Tiny);
+        row.equipmentIcon.Holding(row.numberText);
 
         // Only the content fades, so that a selected row still shows as selected.
         var content = Kit.Row(row.equipmentIcon, row.nameText, figures).Spaced(Space.Small + Space.Tiny).Grow();
@@ -95,14 +96,14 @@ internal static class EquipmentLists
 
     private static ClickableIcon Picture()
     {
-        var picture = new ClickableIcon { icon = Kit.Icon().Stretched(Space.Small) };
+        var picture = new ClickableIcon { icon = Kit.Icon().Stretched(new Edges(Space.Tiny, Space.Tiny, Space.Medium, Space.Medium)) };
         var cell = Kit.Pressable(UiRect.Create("Cell").Holding(picture.icon), Skin.Cell).OnClick(picture.ShowInfo);
-        return cell.Sized(Sizes.Control + Space.Tiny).With(picture);
+        return cell.Sized(Sizes.Cell).With(picture);
     }
 
     private static Label Name() => Kit.Paragraph().Small().Grow();
 
     private static Label Tier() => Kit.Value().Small().AtRight().AtLeast(width: MarkSize);
 
-    private static Label Number() => Kit.Value().Small().AtRight();
+    private static Label Number() => Kit.Value().Small().Shadowed().Pinned(Anchor.BottomRight, -Space.Tiny);
 }

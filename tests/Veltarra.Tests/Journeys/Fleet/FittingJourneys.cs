@@ -37,6 +37,20 @@ public sealed class FittingJourneys
     }
 
     [Fact]
+    public void Every_kind_of_auxiliary_equipment_finds_a_slot()
+    {
+        string[] kinds = ["Scanner_1", "Driller_1", "Shield_1", "RocketLauncher_1", "Shotgun_1"];
+        using var player = StartInAMole(kinds);
+        player.OpenEquipment();
+
+        foreach (var key in kinds)
+        {
+            player.Fit("Auxiliary 2", key);
+            Assert.Equal((key, 0), (InUse.itemSlots[1].itemKey, InStorage(key)));
+        }
+    }
+
+    [Fact]
     public void What_does_not_fit_is_refused_with_its_reason()
     {
         using var player = StartInAMole("Shield_5", "Blaster_2", "Laser_1", "HullPatch");

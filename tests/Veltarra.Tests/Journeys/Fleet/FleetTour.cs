@@ -12,6 +12,12 @@ public sealed class FleetTour
 
         player.Click("Fleet_Hangars");
         player.Look("fleet-hangars");
+        var grip = player.PlaceOf("Ship picture", near: "Mole_name", toPress: false);
+        player.PressAt(grip);
+        player.MoveTo(grip + new Vector2(60, -60));
+        player.MoveTo(grip + new Vector2(120, -200));
+        player.Look("fleet-dragging");
+        player.Release();
         player.Click("Mole_name");
         player.Look("fleet-berth");
         player.Click("Fleet_SellShip");

@@ -102,6 +102,21 @@ public sealed class HangarJourneys
     }
 
     [Fact]
+    public void A_moored_ship_is_unloaded_from_its_own_panel()
+    {
+        using var player = StartFromSave(_ => (Berths[0] = StockShip("Mole")).AddItemToHold("Ice", 5));
+        player.Click("Fleet_Hangars");
+        player.Click("Mole");
+        player.AssertSees("5/160");
+
+        player.Click("Cargo hold");
+        player.Click("Cargo_UnloadAll");
+        player.Tap(Key.Escape);
+
+        Assert.Contains("0/160", player.TextsIn("Overview"));
+    }
+
+    [Fact]
     public void The_berth_of_a_ship_that_is_away_is_locked_but_can_be_changed()
     {
         using var player = StartFromSave(_ => Berths[0] = StockShip("Mole"));
