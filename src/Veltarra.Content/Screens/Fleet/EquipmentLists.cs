@@ -96,7 +96,10 @@ internal static class EquipmentLists
 
     private static ClickableIcon Picture()
     {
-        var picture = new ClickableIcon { icon = Kit.Icon().Stretched(new Edges(Space.Tiny, Space.Tiny, Space.Medium, Space.Medium)) };
+        var picture = new ClickableIcon
+        {
+            icon = Kit.Icon().Stretched(new Edges(Space.Tiny, Space.Tiny, Space.Medium, Space.Medium)),
+        };
         var cell = Kit.Pressable(UiRect.Create("Cell").Holding(picture.icon), Skin.Cell).OnClick(picture.ShowInfo);
         return cell.Sized(Sizes.Cell).With(picture);
     }
