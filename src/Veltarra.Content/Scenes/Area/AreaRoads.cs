@@ -41,7 +41,8 @@ public static class AreaRoads
         {
             var ring = Ring(road, id);
             ring.Placement.SetLocal(Vector3.Lerp(start, end, (float)id / gaps), Quaternion.Looking(end - start));
-            ring.SceneObject.Add(new RadarObject { icon = Icons.Ring.Tinted(Palette.Accent) });
+            if (id == 0 || id == gaps)
+                ring.SceneObject.Add(new RadarObject { icon = Icons.Ring.Tinted(Palette.Accent) });
             road.SceneObject.AddChild(ring.SceneObject);
             road.roadRings.Add(ring);
         }

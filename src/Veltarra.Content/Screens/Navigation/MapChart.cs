@@ -30,7 +30,7 @@ public static class MapChart
             .Holding([.. plan.roads.Select(road => RoadLine(plan.EndsOf(road)))])
             .Holding([.. plan.regions.Where(region => region.danger > 0).Select(RegionName)])
             .Holding([.. plan.fields.Select(FieldName)])
-            .Holding([.. plan.traders.Select(trader => Port(trader, PropModels.TraderBarge.Icon, 52, Palette.Muted))])
+            .Holding([.. plan.traders.Select(trader => Trader(trader))])
             .Holding([
                 .. plan.stations.Select(station =>
                     Port(station, StationModels.Get(station.key).Model.Icon, 84, Palette.Text)
@@ -128,6 +128,14 @@ public static class MapChart
         );
         name.Rect.Pivot = Anchor.Bottom;
         return name;
+    }
+
+    /// <summary>Traders moor close to fields, whose names stand above them, so theirs stand at the right.</summary>
+    private static Image Trader(PlannedPlace trader)
+    {
+        var name = Name(trader, Palette.Muted).Pinned(Anchor.Right, y: Space.Small);
+        name.Rect.Pivot = Anchor.Left;
+        return Upright(Kit.Icon(PropModels.TraderBarge.Icon, 52), trader.at).Holding(name);
     }
 
     private static Image Port(PlannedPlace port, Sprite picture, float size, Color color) =>

@@ -25,9 +25,28 @@ public sealed class ExpeditionSaveData
         }
     }
 
+    /// <summary>Null for a point that no longer exists.</summary>
+    public ExpeditionPointData? GetPointData => ExpeditionSettings.GetExpeditionPointData(pointID);
+
     public bool IsDone => task.IsDone;
     public float RemainingTimeToFinish => task.RemainingTimeToFinish;
 
     /// <summary>An id that no ship has is skipped.</summary>
     public List<ShipSaveData> Ships => [.. shipsIDs.Select(GameManager.GetShipByID).OfType<ShipSaveData>()];
+
+    /// <summary>Draws the outcome and applies it to the ships, once. From an unknown point they return unchanged.</summary>
+    public void Resolve()
+    {
+        if (isCalculated)
+            return;
+
+        if (GetPointData is { } point)
+        {
+            isSucceed = ExpeditionSettings.IsExpeditionSuccessful(this);
+            ExpeditionSettings.AddResourcesToShip(isSucceed, Ships, point);
+            ExpeditionSettings.ChangeShipsHealth(isSucceed, Ships);
+        }
+
+        isCalculated = true;
+    }
 }
