@@ -13,6 +13,8 @@ public static class MapChart
     private const int Sectors = 8;
     private const int RocksToADot = 3;
 
+    public static Texture Nebula { get; } = PixelTexture.Shade("Map nebula", 96, 96, Cloud);
+
     public static UiRect Build(AreaPlan plan)
     {
         var size = plan.size * Map.UsualScale;
@@ -20,7 +22,7 @@ public static class MapChart
         chart.Placement.LocalScale = new Vector3(Zoom);
         return chart
             .Holding(
-                Kit.Element("Nebula", new Image { Texture = PixelTexture.Shade("Map nebula", 96, 96, Nebula) })
+                Kit.Element("Nebula", new Image { Texture = Nebula })
                     .Stretched()
             )
             .Holding([.. GridLines(size)])
@@ -51,7 +53,7 @@ public static class MapChart
         where T : Component =>
         piece.Pinned(Anchor.Center, worldXZ.X * Map.UsualScale, worldXZ.Y * Map.UsualScale).Floating();
 
-    private static Color Nebula(Vector2 share)
+    private static Color Cloud(Vector2 share)
     {
         var place = new Vector3(share * 3.2f, 0);
         var cloud = Color.Lerp(Color.Hex(0x12506E), Color.Hex(0x51246E), 0.5f + Noise.Swell(place, seed: 3));

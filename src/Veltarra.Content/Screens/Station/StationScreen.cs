@@ -17,6 +17,7 @@ public static class StationScreen
             panelDown = bar.SceneObject,
             bildingPanel = BuildScreen.Build(),
             shipsOnStationPanel = HangarScreens.Build(),
+            _expeditionPanel = ExpeditionScreen.Build(),
             cargoHoldPanel = CargoScreen.Build(),
             lowHealthMarker = Markers.LowHealth(),
             lowFuelMarker = Markers.LowFuel(),
@@ -26,6 +27,7 @@ public static class StationScreen
             Tile("Station_Store", Icons.Cargo, ui.ShowStationStore),
             Tile("Fleet_Hangars", Icons.Hangar, ui.OpenHangarsPanel),
             Tile("Fleet_Ship", Icons.Ship, ui.OpenPlayerShipPanel),
+            Tile("Expedition_Title", Icons.Expedition, ui.OpenExpeditionPanel),
             Kit.VerticalDivider(),
             TakeOff(scene, ui)
         );
@@ -36,6 +38,7 @@ public static class StationScreen
             bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
             ui.bildingPanel,
             ui.shipsOnStationPanel,
+            ui._expeditionPanel,
             ui.cargoHoldPanel,
         ];
         return Roots.Interface("Station interface", CanvasOrder.SceneWindows, panels).Add(ui).SceneObject;

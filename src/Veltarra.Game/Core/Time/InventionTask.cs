@@ -14,5 +14,7 @@ public sealed class InventionTask : BaseTask
         EventManager.OnTeachNewInvention?.Invoke();
         AdvertManager.LogEvent("TechnologyStudied", new() { ["TechnologyName"] = inventionKey });
         inventionKey = "";
+        if (StationUI.instance?.panelDevelop is { SceneObject.IsActive: true } panel)
+            panel.RedrawPanelInvention();
     }
 }
