@@ -5,7 +5,8 @@ namespace Veltarra.Tests.Journeys;
 public sealed class ExpeditionJourneys
 {
     private static ShipSaveData Mole => Berths.Single(ship => ship.key == "Mole");
-    private static int MooredModels => Station.Current.Berths.Count(berth => berth.shipPoint.SceneObject.Children.Count > 0);
+    private static int MooredModels =>
+        Station.Current.Berths.Count(berth => berth.shipPoint.SceneObject.Children.Count > 0);
 
     [Theory, EveryLanguage]
     public void A_ship_is_sent_away_and_comes_back_with_ore(string language)

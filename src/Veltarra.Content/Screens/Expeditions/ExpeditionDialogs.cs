@@ -18,7 +18,13 @@ public static class ExpeditionDialogs
             startExpoButton = Kit.Primary("Expedition_Send", icon: Icons.TakeOff),
             maxExpeditionsText = Kit.Notice("Expedition_NoSlot", Palette.Amber).Whole,
             noShipsText = Kit.Notice("Expedition_NoShips", Palette.Muted).Whole,
-            shipList = ships.With(new PanelShipList { buttonPrefab = Template.Of("Expedition ship", ShipRow), buttonsContent = ships.Content.SceneObject }),
+            shipList = ships.With(
+                new PanelShipList
+                {
+                    buttonPrefab = Template.Of("Expedition ship", ShipRow),
+                    buttonsContent = ships.Content.SceneObject,
+                }
+            ),
             expeditionShipSlots = [.. Enumerable.Range(0, MostShips).Select(_ => Slot())],
             pointNameText = title,
             combatDifficultyValue = Kit.Amount(Icons.Combat, Palette.Combat),
@@ -88,7 +94,16 @@ public static class ExpeditionDialogs
         return Kit.Column(icon, hull, hold)
             .Spaced(2)
             .Wide(size)
-            .With(new ExpeditionShipInformation { _icon = icon, _health = hull.Whole, _cargo = hold.Whole, _healthSlider = hull, _cargoSlider = hold });
+            .With(
+                new ExpeditionShipInformation
+                {
+                    _icon = icon,
+                    _health = hull.Whole,
+                    _cargo = hold.Whole,
+                    _healthSlider = hull,
+                    _cargoSlider = hold,
+                }
+            );
     }
 
     private static Slider Gauge(Color color) => Kit.Gauge(color, height: 11);
@@ -109,7 +124,8 @@ public static class ExpeditionDialogs
             speedText = figures.Time,
         };
         var picture = Kit.Column(row.iconImage, row.staminaSlider, row.holdSlider).Spaced(2).Wide(Sizes.CountCell);
-        return Kit.ListRow<ShipButtonSquared>(row, picture, Kit.Column(figures.Block(), row.brokenIcon).Grow()).Named("Expedition ship");
+        return Kit.ListRow<ShipButtonSquared>(row, picture, Kit.Column(figures.Block(), row.brokenIcon).Grow())
+            .Named("Expedition ship");
     }
 
     private static ExpeditionShipSlot Slot()
@@ -129,7 +145,11 @@ public static class ExpeditionDialogs
         };
         var hint = Kit.Text("Expedition_FreePlace").Muted().Centered().Stretched(Space.Medium);
         block.With(new Replaces(hint.Whole));
-        return Kit.Row(slot.card, block, remove.OnClick(slot.ClickRemove), slot.lockObject, hint).Padded(Space.Medium).Backed(Surfaces.Well).Tall(156).With(slot);
+        return Kit.Row(slot.card, block, remove.OnClick(slot.ClickRemove), slot.lockObject, hint)
+            .Padded(Space.Medium)
+            .Backed(Surfaces.Well)
+            .Tall(156)
+            .With(slot);
     }
 
     private sealed class Figures
@@ -140,13 +160,5 @@ public static class ExpeditionDialogs
         public Label Time { get; } = Kit.Amount(Icons.Clock, Palette.Muted);
 
         public Column Block() => Kit.Column(Kit.Row(Combat.Grow(), Mining.Grow()), Kit.Row(Cargo.Grow(), Time.Grow()));
-    }
-
-    /// <summary>Hides the other object for as long as its own is shown.</summary>
-    private sealed class Replaces(SceneObject other) : Component
-    {
-        protected override void OnEnabled() => other.SetActive(false);
-
-        protected override void OnDisabled() => other.SetActive(true);
     }
 }

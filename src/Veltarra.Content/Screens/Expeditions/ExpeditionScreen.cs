@@ -21,7 +21,9 @@ public static class ExpeditionScreen
                 new ExpeditionsList
                 {
                     expeditionsNumber = count,
-                    expeditionsNumberPulsator = count.With(new TextColorPulsation { text = count, highlight_color = Palette.Bad }),
+                    expeditionsNumberPulsator = count.With(
+                        new TextColorPulsation { text = count, highlight_color = Palette.Bad }
+                    ),
                     buttonPrefab = Template.Of("Expedition", Row),
                     buttonsContainer = rows.Content.SceneObject,
                     buyButton = buy.Holding(Kit.Icon(Icons.Money).Tinted(Palette.Money), price).Whole,
@@ -47,7 +49,12 @@ public static class ExpeditionScreen
             nameText = Kit.Paragraph().Bold(),
             timerText = Kit.Value().Large().Tinted(Palette.Accent),
             complitedButton = collect.Whole,
-            ships = [.. Enumerable.Range(0, ExpeditionDialogs.MostShips).Select(_ => ExpeditionDialogs.ShipCard(Sizes.Control))],
+            ships =
+            [
+                .. Enumerable
+                    .Range(0, ExpeditionDialogs.MostShips)
+                    .Select(_ => ExpeditionDialogs.ShipCard(Sizes.Control)),
+            ],
             resources = [.. Enumerable.Range(0, 3).Select(_ => Kit.CountCell(Sizes.Control))],
         };
         return Kit.Card(
@@ -65,11 +72,29 @@ public static class ExpeditionScreen
         var sky = Kit.Element("Chart", new Image { Texture = MapChart.Nebula });
         sky.With(new Clip());
         for (var orbit = 1; orbit <= 4; orbit++)
-            sky.Holding(At(Kit.Shape(Surfaces.Solid(Color.Clear, Surfaces.Round) with { Border = Palette.Line, BorderWidth = 1.5f }).Sized(orbit * 490), Home).Floating());
+            sky.Holding(
+                At(
+                        Kit.Shape(
+                                Surfaces.Solid(Color.Clear, Surfaces.Round) with
+                                {
+                                    Border = Palette.Line,
+                                    BorderWidth = 1.5f,
+                                }
+                            )
+                            .Sized(orbit * 490),
+                        Home
+                    )
+                    .Floating()
+            );
 
         sky.Holding(At(Kit.Icon(Icons.Home, Sizes.Control).Tinted(Palette.Good), Home));
         foreach (var (index, point) in map.expeditionPoints.Index())
-            sky.Holding(At(point, new Vector2(Scalar.Lerp(0.22f, 0.86f, index / (points.Count - 1f)), index % 2 == 0 ? 0.74f : 0.27f)));
+            sky.Holding(
+                At(
+                    point,
+                    new Vector2(Scalar.Lerp(0.22f, 0.86f, index / (points.Count - 1f)), index % 2 == 0 ? 0.74f : 0.27f)
+                )
+            );
         return sky.With(map);
     }
 
@@ -82,7 +107,10 @@ public static class ExpeditionScreen
 
     private static ExpeditionPointOnMapButton Point(ExpeditionPointData data)
     {
-        var (button, rewards) = (Kit.RoundButton(Icons.Blank, PointSize), Kit.Row().Spaced(Space.Tiny).Justified(Align.Center));
+        var (button, rewards) = (
+            Kit.RoundButton(Icons.Blank, PointSize),
+            Kit.Row().Spaced(Space.Tiny).Justified(Align.Center)
+        );
         var point = new ExpeditionPointOnMapButton
         {
             ExpeditionPointData = data,
@@ -91,6 +119,9 @@ public static class ExpeditionScreen
             rewardsIconContent = rewards.SceneObject,
         };
         var name = Kit.Text($"Expedition_{data.PointID}").Bold().Centered().Shadowed();
-        return Kit.Column(button.OnClick(point.ClickThis).Named(data.PointID), name, rewards).Spaced(Space.Small).Wide(250).With(point);
+        return Kit.Column(button.OnClick(point.ClickThis).Named(data.PointID), name, rewards)
+            .Spaced(Space.Small)
+            .Wide(250)
+            .With(point);
     }
 }

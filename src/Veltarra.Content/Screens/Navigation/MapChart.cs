@@ -21,10 +21,7 @@ public static class MapChart
         var chart = UiRect.Create("Chart").Pin(Anchor.Center, size: size);
         chart.Placement.LocalScale = new Vector3(Zoom);
         return chart
-            .Holding(
-                Kit.Element("Nebula", new Image { Texture = Nebula })
-                    .Stretched()
-            )
+            .Holding(Kit.Element("Nebula", new Image { Texture = Nebula }).Stretched())
             .Holding([.. GridLines(size)])
             .Holding([.. plan.regions.Select(region => Silhouette(plan, region, ColorOf(region).WithAlpha(0.22f)))])
             .Holding([.. plan.fields.Select(field => Silhouette(plan, field, OreOf(field).WithAlpha(0.5f)))])

@@ -8,8 +8,14 @@ public static class InventionPage
     public static InfoPanelResurceInvention Build()
     {
         var (needs, missing) = (Kit.Column().Spaced(Space.Small), Kit.Paragraph());
-        var (duration, remaining) = (Kit.Stat("Research_Time", Icons.Clock), Kit.Stat("Research_Remaining", Icons.Hourglass));
-        var (recipes, speedUp) = (ItemPopups.RecipeList(), Kit.Button("Research_SpeedUp", icon: Icons.SpeedUp));
+        var (duration, remaining) = (
+            Kit.Stat("Research_Time", Icons.Clock),
+            Kit.Stat("Research_Remaining", Icons.Hourglass)
+        );
+        var (recipes, speedUp) = (
+            ItemPopups.RecipeList(narrow: true),
+            Kit.Button("Research_SpeedUp", icon: Icons.SpeedUp)
+        );
         var cost = Kit.Column(Kit.Heading("Research_Needs"), needs).Spaced(Space.Small);
         var unlocks = Kit.Heading("Research_Unlocks").Hidden();
         recipes.With(new Accompanies(unlocks.Whole));
@@ -37,7 +43,10 @@ public static class InventionPage
         page.researcButton.OnClick(() => StationSceneManager.Current.audioController.PlayStartInventing());
 
         return Kit.Card(
-                Kit.Row(page.nameSelectedInv.Grow(), Kit.IconButton(Icons.Close, page.ClosePanelInfo, Sizes.SmallControl).Named("Close page")),
+                Kit.Row(
+                    page.nameSelectedInv.Grow(),
+                    Kit.IconButton(Icons.Close, page.ClosePanelInfo, Sizes.SmallControl).Named("Close page")
+                ),
                 Kit.Scroll(page.description, page.requiredTechsScroll, page.parameters, unlocks, recipes),
                 page.textIsStudied,
                 page.inProgressObjects,

@@ -50,13 +50,16 @@ public static class ItemPopups
     }
 
     /// <summary>A column of recipes, as tall as its rows, that hides itself while it has none.</summary>
-    public static RecipesInfoList RecipeList()
+    /// <param name="narrow">Puts each recipe's needs under its name.</param>
+    public static RecipesInfoList RecipeList(bool narrow = false)
     {
         var rows = Kit.Column().Spaced(Space.Small);
-        return rows.With(new RecipesInfoList { recipePrefab = Template.Of("Recipe", RecipeRow), content = rows.Whole });
+        return rows.With(
+            new RecipesInfoList { recipePrefab = Template.Of("Recipe", () => RecipeRow(narrow)), content = rows.Whole }
+        );
     }
 
-    public static RecipeInfo RecipeRow()
+    public static RecipeInfo RecipeRow(bool narrow = false)
     {
         var result = Kit.CountCell(RecipeCell);
         var time = Kit.Amount(Icons.Clock, Palette.Muted).Small();
@@ -70,7 +73,10 @@ public static class ItemPopups
             requiredResources = [.. Enumerable.Range(0, MostNeeds).Select(_ => Kit.CountCell(RecipeCell))],
         };
         var needs = Kit.Row([.. recipe.requiredResources]).Spaced(Space.Small);
-        return Source(result, Kit.Column(recipe.recipeName, time).Spaced(0).Grow(), needs).With(recipe);
+        var row = narrow
+            ? Source(result, Kit.Column(Kit.Row(recipe.recipeName.Grow(), time), needs).Spaced(Space.Tiny).Grow())
+            : Source(result, Kit.Column(recipe.recipeName, time).Spaced(0).Grow(), needs);
+        return row.With(recipe);
     }
 
     private static PanelInfoAboutNeededItem Resource()
@@ -117,7 +123,7 @@ public static class ItemPopups
         return sources.With(
             new RecipesResourcesInfoList
             {
-                recipePrefab = Template.Of("Recipe", RecipeRow),
+                recipePrefab = Template.Of("Recipe", () => RecipeRow()),
                 content = rows.Whole,
                 rowMaterialRecipe = ore,
                 produceRecipesList = recipes.Whole,

@@ -18,12 +18,14 @@ public static class StationScreen
             bildingPanel = BuildScreen.Build(),
             shipsOnStationPanel = HangarScreens.Build(),
             _expeditionPanel = ExpeditionScreen.Build(),
+            panelDevelop = ResearchScreen.Build(),
             cargoHoldPanel = CargoScreen.Build(),
             lowHealthMarker = Markers.LowHealth(),
             lowFuelMarker = Markers.LowFuel(),
         };
         bar.Holding(
             Tile("Station_Build", Icons.Build, ui.StartBilding),
+            Tile("Research_Title", Icons.Research, ui.ShowHidePanelDevelop),
             Tile("Station_Store", Icons.Cargo, ui.ShowStationStore),
             Tile("Fleet_Hangars", Icons.Hangar, ui.OpenHangarsPanel),
             Tile("Fleet_Ship", Icons.Ship, ui.OpenPlayerShipPanel),
@@ -37,6 +39,7 @@ public static class StationScreen
         [
             bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
             ui.bildingPanel,
+            ui.panelDevelop,
             ui.shipsOnStationPanel,
             ui._expeditionPanel,
             ui.cargoHoldPanel,

@@ -3,16 +3,30 @@ namespace Veltarra.Game.Stations;
 /// <summary>A place to send ships to: how hard it is, how long it takes and what it yields.</summary>
 public sealed class ExpeditionPointData : SettingsAsset
 {
-    [Saved] private string id = "";
-    [Saved] private string pointNameKey = "";
-    [Saved] private Sprite? typeIcon;
+    [Saved]
+    private string id = "";
+
+    [Saved]
+    private string pointNameKey = "";
+
+    [Saved]
+    private Sprite? typeIcon;
 
     /// <summary>Fills what the other rewards leave.</summary>
-    [Saved] private ItemData? mainReward;
-    [Saved] private List<ExpeditionRewardData> rewards = [];
-    [Saved] private float combatDifficulty;
-    [Saved] private float miningDifficulty;
-    [Saved] private DurationData duration = new();
+    [Saved]
+    private ItemData? mainReward;
+
+    [Saved]
+    private List<ExpeditionRewardData> rewards = [];
+
+    [Saved]
+    private float combatDifficulty;
+
+    [Saved]
+    private float miningDifficulty;
+
+    [Saved]
+    private DurationData duration = new();
 
     public string PointID => id;
     public string PointName => LocalizationManager.Localize(pointNameKey);
@@ -51,10 +65,17 @@ public sealed class ExpeditionPointData : SettingsAsset
 
 public sealed class ExpeditionRewardData
 {
-    [Saved] private ItemData? resourceData;
-    [Saved] private float minPercentage = 10;
-    [Saved] private float maxPercentage = 100;
-    [Saved] private RandomNormValueWeighted minMaxWeighted = new();
+    [Saved]
+    private ItemData? resourceData;
+
+    [Saved]
+    private float minPercentage = 10;
+
+    [Saved]
+    private float maxPercentage = 100;
+
+    [Saved]
+    private RandomNormValueWeighted minMaxWeighted = new();
 
     public ItemData ResourceData => resourceData!;
 

@@ -11,7 +11,11 @@ public sealed partial class ExpeditionSettings
 
     public static float GetShipSpeed(ShipSaveData ship)
     {
-        var speed = EquipmentHelper.GetCruiseEngineSpeed(ship.CruiseEngineData, ship.Type.shipClass, ship.Type.cruiseEngineSlotData.tier);
+        var speed = EquipmentHelper.GetCruiseEngineSpeed(
+            ship.CruiseEngineData,
+            ship.Type.shipClass,
+            ship.Type.cruiseEngineSlotData.tier
+        );
         return speed > 0 ? speed : Current.targetEngineSpeed;
     }
 

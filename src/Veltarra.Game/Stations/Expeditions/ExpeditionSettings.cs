@@ -4,23 +4,51 @@ namespace Veltarra.Game.Stations;
 public sealed partial class ExpeditionSettings : AssetSingleton<ExpeditionSettings>
 {
     /// <summary>Entry k is the price of a slot for a player who owns k.</summary>
-    [Saved] private List<int> slotPrices = [];
-    [Saved] private int unlockedShipSlotsNumber = 2;
-    [Saved] private float minShipHealthPercentAllowed = 50;
+    [Saved]
+    private List<int> slotPrices = [];
+
+    [Saved]
+    private int unlockedShipSlotsNumber = 2;
+
+    [Saved]
+    private float minShipHealthPercentAllowed = 50;
 
     /// <summary>The cruise speed at which an expedition takes just its base duration.</summary>
-    [Saved] private float targetEngineSpeed = 100;
-    [Saved] private float minSuccessProbability = 1;
-    [Saved] private float maxSuccessProbability = 75;
-    [Saved] private float minDamageThresholdForFailure = 50;
-    [Saved] private float maxDamageThresholdForFailure = 95;
-    [Saved] private float minCargoGainThresholdForFailure;
-    [Saved] private float maxCargoGainThresholdForFailure = 50;
-    [Saved] private float minDamageThresholdForSuccess = 5;
-    [Saved] private float maxDamageThresholdForSuccess = 50;
-    [Saved] private float minCargoGainThresholdForSuccess = 50;
-    [Saved] private float maxCargoGainThresholdForSuccess = 100;
-    [Saved] private List<ExpeditionPointData> expeditionPoints = [];
+    [Saved]
+    private float targetEngineSpeed = 100;
+
+    [Saved]
+    private float minSuccessProbability = 1;
+
+    [Saved]
+    private float maxSuccessProbability = 75;
+
+    [Saved]
+    private float minDamageThresholdForFailure = 50;
+
+    [Saved]
+    private float maxDamageThresholdForFailure = 95;
+
+    [Saved]
+    private float minCargoGainThresholdForFailure;
+
+    [Saved]
+    private float maxCargoGainThresholdForFailure = 50;
+
+    [Saved]
+    private float minDamageThresholdForSuccess = 5;
+
+    [Saved]
+    private float maxDamageThresholdForSuccess = 50;
+
+    [Saved]
+    private float minCargoGainThresholdForSuccess = 50;
+
+    [Saved]
+    private float maxCargoGainThresholdForSuccess = 100;
+
+    [Saved]
+    private List<ExpeditionPointData> expeditionPoints = [];
 
     public static int UnlockedShipSlotsNumber => Current.unlockedShipSlotsNumber;
     public static float MinShipHealthPercentAllowed => Current.minShipHealthPercentAllowed;
@@ -38,7 +66,8 @@ public sealed partial class ExpeditionSettings : AssetSingleton<ExpeditionSettin
 
     private static int OwnedSlots => GameManager.GameInfo.expeditionSaves.expeditionsNumber;
 
-    public static ExpeditionPointData? GetExpeditionPointData(string id) => Current.expeditionPoints.Find(point => point.PointID == id);
+    public static ExpeditionPointData? GetExpeditionPointData(string id) =>
+        Current.expeditionPoints.Find(point => point.PointID == id);
 
     public static int GetNextSlotPrice() => CanBuySlot ? Current.slotPrices[Math.Max(0, OwnedSlots)] : int.MaxValue;
 

@@ -51,7 +51,10 @@ public sealed class ButtonInvention : Component
     }
 
     public bool CheckAllowResearch(InventionState state, bool inProgress) =>
-        state == InventionState.open && !inProgress && InventionData.IsUnlocked && InventionData.needs.All(ResearchRules.IsInStock);
+        state == InventionState.open
+        && !inProgress
+        && InventionData.IsUnlocked
+        && InventionData.needs.All(ResearchRules.IsInStock);
 
     public void ClickButton() => StationUI.Current.panelDevelop.OpenPanelInfo(InventionData, this);
 

@@ -100,6 +100,8 @@ public sealed class InfoPanelResurceInvention : Component
     private void DrawMissing(List<InventionData> missing)
     {
         requiredTechsScroll.SetActive(missing.Count > 0);
-        technologiesDescription.Text = string.Concat(missing.Select(invention => $"<color=red>{invention.InventionName}</color>\n"));
+        technologiesDescription.Text = string.Concat(
+            missing.Select(invention => $"<color=red>{invention.InventionName}</color>\n")
+        );
     }
 }

@@ -33,7 +33,8 @@ public sealed class InventionAcceleratePanel : Component
         CheckEnoughScience();
     }
 
-    public void CheckEnoughScience() => useAcceleratorBut.Interactable = GameManager.Current.CheckScienceCount() >= currentSciencePrice;
+    public void CheckEnoughScience() =>
+        useAcceleratorBut.Interactable = GameManager.Current.CheckScienceCount() >= currentSciencePrice;
 
     public void PayScience()
     {

@@ -59,7 +59,9 @@ public sealed class PanelDevelop : Component
 
     public void ShowPanel(float remainingTime, int sciencePrice, Action<float> onPaid)
     {
-        taskOnOffer = onPaid.Target is ButtonInvention button ? button.GetCurrrentTask() : currentInvention?.RunningTask;
+        taskOnOffer = onPaid.Target is ButtonInvention button
+            ? button.GetCurrrentTask()
+            : currentInvention?.RunningTask;
         acceleratePanel.ShowPanel(remainingTime, sciencePrice, onPaid);
     }
 

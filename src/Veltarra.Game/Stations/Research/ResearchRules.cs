@@ -9,7 +9,8 @@ internal static class ResearchRules
     {
         public bool IsUnlocked => invention.requiredInventions.All(required => required.IsDiscovered);
         public bool CanBeSpedUp => invention.key != InventionsSettings.FirstInventionKey;
-        public InventionTask? RunningTask => GameManager.GameInfo.inventionTasks.Find(task => task.inventionKey == invention.key);
+        public InventionTask? RunningTask =>
+            GameManager.GameInfo.inventionTasks.Find(task => task.inventionKey == invention.key);
     }
 
     /// <summary>A task forgets its key when it is done.</summary>
@@ -24,6 +25,10 @@ internal static class ResearchRules
             return;
 
         var remaining = task.RemainingTimeToFinish;
-        EventManager.OnClickAccelerateInvention?.Invoke(remaining, Scalar.CeilToInt(remaining / InventionsSettings.AccelerateTimeForOneScience), accelerate);
+        EventManager.OnClickAccelerateInvention?.Invoke(
+            remaining,
+            Scalar.CeilToInt(remaining / InventionsSettings.AccelerateTimeForOneScience),
+            accelerate
+        );
     }
 }

@@ -16,9 +16,19 @@ public sealed class ExpeditionTests : IDisposable
         var combat = EquipmentHelper.CalculateShipsPower([mole, dart], DamageType.combat) / moon.CombatDifficulty;
 
         Assert.Equal(1, ExpeditionSettings.GetWinProbability([], moon));
-        Assert.Equal(1 + 89 * MathF.Min(mining, combat), ExpeditionSettings.GetWinProbability([mole, dart], moon), 0.5f);
-        Assert.Equal(ExpeditionSettings.GetExpeditionDuration([mole], moon), ExpeditionSettings.GetExpeditionDuration([dart, mole], moon));
-        Assert.True(ExpeditionSettings.GetExpeditionDuration([dart], moon) < ExpeditionSettings.GetExpeditionDuration([mole], moon));
+        Assert.Equal(
+            1 + 89 * MathF.Min(mining, combat),
+            ExpeditionSettings.GetWinProbability([mole, dart], moon),
+            0.5f
+        );
+        Assert.Equal(
+            ExpeditionSettings.GetExpeditionDuration([mole], moon),
+            ExpeditionSettings.GetExpeditionDuration([dart, mole], moon)
+        );
+        Assert.True(
+            ExpeditionSettings.GetExpeditionDuration([dart], moon)
+                < ExpeditionSettings.GetExpeditionDuration([mole], moon)
+        );
     }
 
     [Fact]

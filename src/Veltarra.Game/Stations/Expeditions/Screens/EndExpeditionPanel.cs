@@ -55,10 +55,14 @@ public sealed class EndExpeditionPanel : Component
     private void DrawResources()
     {
         ClearResources();
-        foreach (var stacks in expeditionSaveData.Ships.SelectMany(ship => ship.storage.items).GroupBy(stack => stack.key))
+        foreach (
+            var stacks in expeditionSaveData.Ships.SelectMany(ship => ship.storage.items).GroupBy(stack => stack.key)
+        )
         {
             if (ItemStorage.GetItemDataByKey(stacks.Key) is { } item)
-                rewardIconPrefab.Instantiate(rewardsIconContent).Init(item, stacks.Sum(stack => stack.count), isRequired: false);
+                rewardIconPrefab
+                    .Instantiate(rewardsIconContent)
+                    .Init(item, stacks.Sum(stack => stack.count), isRequired: false);
         }
     }
 

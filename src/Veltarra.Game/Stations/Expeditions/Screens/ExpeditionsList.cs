@@ -14,7 +14,11 @@ public sealed class ExpeditionsList : Component
     public void Redraw(Action<ExpeditionButton> collect)
     {
         var saves = GameManager.GameInfo.expeditionSaves;
-        expeditionsNumber.Text = LocalizationManager.Localize("ExpeditionsNumber", saves.expeditions.Count, saves.expeditionsNumber);
+        expeditionsNumber.Text = LocalizationManager.Localize(
+            "ExpeditionsNumber",
+            saves.expeditions.Count,
+            saves.expeditionsNumber
+        );
         Clear();
         foreach (var expedition in saves.expeditions)
             buttonPrefab.Instantiate(buttonsContainer).Init(expedition, collect);

@@ -14,7 +14,8 @@ public sealed class ShipButtonForStartExpedition : ShipButtonSquared
     public override void Redraw()
     {
         base.Redraw();
-        isBroken = ShipSaveData.currentHealth / ShipSaveData.MaxHealth < ExpeditionSettings.MinShipHealthPercentAllowed / 100;
+        isBroken =
+            ShipSaveData.currentHealth / ShipSaveData.MaxHealth < ExpeditionSettings.MinShipHealthPercentAllowed / 100;
         brokenIcon.SetActive(isBroken);
         ShipSaveData.ShowFigures(combatPowerText, miningPowerText, cargoText, speedText);
     }

@@ -86,8 +86,10 @@ public sealed class StartExpeditionPanel : Component
     {
         combatDifficultyValue.Text = $"{Point.CombatDifficulty}";
         minersDifficultyValue.Text = $"{Point.MiningDifficulty}";
-        combatPowerValue.Text = $"{EquipmentHelper.CalculateShipsPower(selectedShips, DamageType.combat):0.#}/{Point.CombatDifficulty}";
-        minersPowerValue.Text = $"{EquipmentHelper.CalculateShipsPower(selectedShips, DamageType.mining):0.#}/{Point.MiningDifficulty}";
+        combatPowerValue.Text =
+            $"{EquipmentHelper.CalculateShipsPower(selectedShips, DamageType.combat):0.#}/{Point.CombatDifficulty}";
+        minersPowerValue.Text =
+            $"{EquipmentHelper.CalculateShipsPower(selectedShips, DamageType.mining):0.#}/{Point.MiningDifficulty}";
         totalCargoValue.Text = StaticMethods.FormatMoneyWithComma(CountTotalCargo());
         winPropapilityText.Text = $"{ExpeditionSettings.GetWinProbability(selectedShips, Point)}%";
         neededTimeValue.Text = StaticMethods.FromFloatToTime(Duration);
@@ -109,10 +111,16 @@ public sealed class StartExpeditionPanel : Component
 
     private void RedrawResources() => Point.ShowRewards(rewardIconPrefab, rewardsIconContent);
 
-    private void CheckCanBeStarted() => startExpoButton.Interactable = expeditionShipSlots.Any(slot => slot.IsHaveData());
+    private void CheckCanBeStarted() =>
+        startExpoButton.Interactable = expeditionShipSlots.Any(slot => slot.IsHaveData());
 
     private int CountTotalCargo() => selectedShips.Sum(ship => ship.GetFreePlaceInHold());
 
     private List<ShipSaveData> ShipsOnStation() =>
-        [.. GameManager.Current.GetShipsOnStation().Except(selectedShips).Where(ship => ship.GetShipData() is not null)];
+        [
+            .. GameManager
+                .Current.GetShipsOnStation()
+                .Except(selectedShips)
+                .Where(ship => ship.GetShipData() is not null),
+        ];
 }

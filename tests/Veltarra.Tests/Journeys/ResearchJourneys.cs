@@ -1,0 +1,69 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class ResearchJourneys
+{
+    private static GameInfo Save => GameManager.GameInfo;
+
+    [Theory, EveryLanguage]
+    public void Research_is_half_paid_for_with_science_and_lights_up_the_tree(string language)
+    {
+        using var player = StartWithSteel(language);
+        player.Click("Research_Title");
+        player.Click("Electronics");
+        player.Look("research-locked");
+        Assert.False(player.CanClick("Research_Start"));
+
+        player.Click("Fabrication");
+        player.Look("research-page");
+        player.Click("Research_Start");
+        Assert.Equal((50, 0), (Save.science, Owned("Steel")));
+
+        player.Wait(4);
+        player.Click("Fabrication/Speed up");
+        player.Slide("Slider", 0.495f);
+        player.Look("research-speed-up");
+        player.Click("Research_Pay");
+        Assert.Equal(47, Save.science);
+        Assert.InRange(Save.inventionTasks[0].RemainingTimeToFinish, 10, 17);
+
+        player.Wait(17);
+        Assert.All(
+            ButtonOf("Fabrication").lines,
+            line => Assert.Equal(ButtonOf("Fabrication").enableLineColor, line.Color)
+        );
+        Assert.Equal(InventionState.open, ButtonOf("OreProcessing").inventionState);
+        player.Look("research-tree");
+    }
+
+    [Fact]
+    public void A_research_that_ends_closes_its_speed_up_and_redraws_its_page()
+    {
+        using var player = StartWithSteel("en");
+        player.StartResearch("Fabrication");
+        player.Click("Fabrication");
+        player.Click("Research_SpeedUp");
+        player.AssertSees("Research_Pay");
+
+        player.Wait(46);
+
+        player.AssertDoesNotSee("Research_Pay");
+        player.AssertSees("Studied");
+        Assert.Equal(50, Save.science);
+        Assert.Equal(["Lvl_1", "BasicConstruction", "Fabrication"], Save.discoveredInventions);
+    }
+
+    private static Player StartWithSteel(string language) =>
+        StartFromSave(
+            save =>
+            {
+                save.discoveredInventions.Add("BasicConstruction");
+                GameManager.Current.AddItemToInventory("Steel", 8);
+            },
+            new Setup { Language = language }
+        );
+
+    private static ButtonInvention ButtonOf(string key) =>
+        StationUI.Current.panelDevelop.inventions.Single(button => button.InventionData.key == key);
+}
