@@ -26,6 +26,8 @@ public sealed partial class Asteroid
         else
             StopScanTimer();
         IsScanned = value;
+        if (value)
+            AsteroidScannedHudDrawer.Instance?.Create(this);
         OnScannedStateChanged?.Invoke(value);
     }
 

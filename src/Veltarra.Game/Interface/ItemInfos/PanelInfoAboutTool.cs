@@ -2,5 +2,5 @@ namespace Veltarra.Game.Interface;
 
 public sealed class PanelInfoAboutTool : ItemInfoPanel
 {
-    public void ShowPanel(ToolData toolData) => Show(toolData, $"{StockOf(toolData)}\n{toolData.Description}");
+    public void ShowPanel(ToolData toolData) => Show(toolData, $"{StockOf(toolData)}\n{toolData.SetText(true)}");
 }

@@ -12,6 +12,7 @@ public sealed partial class GeneralUI : Component
     public required TeleportPanel teleportPanel;
     public required PanelMessage panelMessage;
     public required DonatesShop donatesShop;
+    public required ToolsPanel inventoryPanel;
     public required StoragePanel _storagePanel;
 
     public readonly List<Action> dialogueCalls = [];
@@ -37,6 +38,8 @@ public sealed partial class GeneralUI : Component
     public void SwitchMapPanel(bool isOn) => Switch(isOn, map.ShowMap, map.HideMap);
 
     public void SwitchTeleportPanel(bool isOn) => Switch(isOn, teleportPanel.OpenPanel, teleportPanel.ClosePanel);
+
+    public void SwitchInventoryPanel(bool isOn) => Switch(isOn, inventoryPanel.OpenPanel, inventoryPanel.ClosePanel);
 
     public void SwitchDonateShop(bool isOn) => Switch(isOn, donatesShop.OpenPanel, donatesShop.ClosePanel);
 

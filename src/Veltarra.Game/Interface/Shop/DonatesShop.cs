@@ -28,6 +28,12 @@ public sealed class DonatesShop : Component
         ReportBalance("CloseDonateStore");
     }
 
+    public void ToInventory()
+    {
+        ClosePanel();
+        GeneralUI.Current.SwitchInventoryPanel(true);
+    }
+
     public void RedrawPanel()
     {
         goodsScroll.OnSelectButton = SelectGood;

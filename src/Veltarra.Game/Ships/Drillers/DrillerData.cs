@@ -3,7 +3,7 @@ namespace Veltarra.Game.Ships;
 /// <summary>Launches a drone that drills whatever is nearest until its time is up.</summary>
 public sealed class DrillerData() : AdditionalEquipmentData(ShipEquipmentType.driller)
 {
-    public Template<SceneObject>? drillerTemplate;
+    public required Template<Driller> drillerTemplate;
     public float cooldown = 1;
 
     /// <summary>Of one second's drilling.</summary>

@@ -4,7 +4,7 @@ namespace Veltarra.Game.Ships;
 public sealed class DroneData() : ShipEquipmentData(ShipEquipmentType.drone, ShipEquipmentSlotType.drone)
 {
     public required MainWeaponData weaponData;
-    public Template<DroneController>? controller;
+    public required Template<DroneController> controller;
 
     protected override IEnumerable<(string, string)> Parameters =>
         [Line("EquipParam_weaponName", weaponData.ItemName), weaponData.damage.Line];

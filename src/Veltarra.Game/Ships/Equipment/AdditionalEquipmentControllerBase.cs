@@ -76,6 +76,9 @@ public abstract class AdditionalEquipmentControllerBase : Component
         MissionManager.Current.AddTaskToDoing(CoolDownTimer);
     }
 
+    protected static void RedrawButtons() =>
+        MissionManager.Current.panelMissionDown.RedrowShipItemButtons(MissionManager.Current.player.shipController);
+
     // A refit builds a second controller on the same record, and two timers would halve the wait.
     protected override void OnDestroyed() => MissionManager.instance?.RemoveTaskFromDoing(CoolDownTimer);
 }

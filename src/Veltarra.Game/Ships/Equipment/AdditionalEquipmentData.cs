@@ -4,7 +4,7 @@ namespace Veltarra.Game.Ships;
 public abstract class AdditionalEquipmentData(ShipEquipmentType type)
     : ShipEquipmentData(type, ShipEquipmentSlotType.additionWeapon)
 {
-    public Template<AdditionalEquipmentControllerBase>? controller;
+    public required Template<AdditionalEquipmentControllerBase> controller;
 
     public abstract float Cooldown { get; }
     public abstract DamageType DamageType { get; }

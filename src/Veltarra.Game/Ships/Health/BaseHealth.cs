@@ -22,7 +22,13 @@ public abstract class BaseHealth : Component
 
     public virtual void IncreaseDamage(float amount) => damageMultiplier += amount;
 
-    public virtual void ReduceDamage(float amount) => damageMultiplier = MathF.Max(0, damageMultiplier - amount);
+    /// <returns>How much was taken off, which is less than asked for once no damage is left to take.</returns>
+    public virtual float ReduceDamage(float amount)
+    {
+        var taken = MathF.Min(amount, damageMultiplier);
+        damageMultiplier -= taken;
+        return taken;
+    }
 
     public virtual void SetDamage(float damage, float armotPiercing, DamageType damageType, IShooter? shooter)
     {

@@ -122,8 +122,8 @@ public sealed partial class ShipController : Component, IShooter, IFuelable
         {
             if (!slot.HaveItem)
                 shipItems.Add(null);
-            else if (DefinitionIn<AdditionalEquipmentData>(slot) is { controller: { } template } data)
-                shipItems.Add(template.Instantiate(SceneObject).Init(this, data, slot, SaveData.micromodulesValues));
+            else if (DefinitionIn<AdditionalEquipmentData>(slot) is { } data)
+                shipItems.Add(data.controller.Instantiate(SceneObject).Init(this, data, slot, SaveData.micromodulesValues));
         }
     }
 
@@ -144,10 +144,10 @@ public sealed partial class ShipController : Component, IShooter, IFuelable
     {
         foreach (var (slot, mount) in SaveData.droneSlots.Zip(dronePoints))
         {
-            if (DefinitionIn<DroneData>(slot) is not { controller: { } template } data)
+            if (DefinitionIn<DroneData>(slot) is not { } data)
                 continue;
 
-            var drone = template.InstantiateAt(mount).Init(this, data);
+            var drone = data.controller.InstantiateAt(mount).Init(this, data);
             drone.SetSaveData(slot);
             drones.Add(drone);
         }

@@ -3,5 +3,5 @@ namespace Veltarra.Game.Ships;
 /// <summary>A rocket takes its damage and blast from the launcher that it names. Firing uses none up.</summary>
 public sealed class RocketData : AmmunitionData
 {
-    public Template<SceneObject>? rocketTemplate;
+    public required Template<Rocket> rocketTemplate;
 }

@@ -10,7 +10,7 @@ public sealed class RocketLauncherData() : AdditionalEquipmentData(ShipEquipment
 
     /// <summary>The blast's radius.</summary>
     public float sizeExplosion = 10;
-    public Template<SceneObject>? lounchSound;
+    public required Template<SoundSource> lounchSound;
 
     public override float Cooldown => coolDown;
     public override DamageType DamageType => damage.DamageType;

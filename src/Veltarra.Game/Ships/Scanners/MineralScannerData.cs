@@ -13,7 +13,7 @@ public sealed class MineralScannerData() : AdditionalEquipmentData(ShipEquipment
     /// <summary>Seconds for which an asteroid keeps its label.</summary>
     public float workingTime = 3;
     public LayerMask layerMask;
-    public SoundClip? launchClip;
+    public required SoundClip launchClip;
 
     public override float Cooldown => cooldown;
     public override DamageType DamageType => damageType;

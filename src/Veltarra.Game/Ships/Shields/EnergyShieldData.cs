@@ -8,7 +8,7 @@ public sealed class EnergyShieldData() : AdditionalEquipmentData(ShipEquipmentTy
     public float workingTime = 3;
     public float absorptionPercent = 30;
     public float durability = 30;
-    public Template<SceneObject>? vfxShield;
+    public required Template<ParticleEffect> vfxShield;
 
     public override float Cooldown => coolDown;
     public override DamageType DamageType => damageType;

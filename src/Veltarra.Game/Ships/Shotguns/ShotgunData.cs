@@ -2,7 +2,7 @@ namespace Veltarra.Game.Ships;
 
 public sealed class ShotgunData() : AdditionalEquipmentData(ShipEquipmentType.shotgun)
 {
-    public Template<SceneObject>? bullet;
+    public required Template<BulletForShotgun> bullet;
     public float coolDown = 1;
 
     /// <summary>Of the whole shot: the pellets share it.</summary>
@@ -13,7 +13,7 @@ public sealed class ShotgunData() : AdditionalEquipmentData(ShipEquipmentType.sh
     /// <summary>The fan's width in degrees.</summary>
     public float angle = 45;
     public float bulletSpeed = 5;
-    public Template<SceneObject>? soundTemplate;
+    public required Template<SoundSource> soundTemplate;
 
     public override float Cooldown => coolDown;
     public override DamageType DamageType => damage.DamageType;
