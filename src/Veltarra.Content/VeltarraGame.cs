@@ -36,6 +36,7 @@ public static class VeltarraGame
         new ContentForms(typeof(GameManager).Assembly, typeof(VeltarraGame).Assembly)
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
             .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
+            .AddTemplates([.. EquipmentTemplates.All, .. DroneTemplates.All])
             .AddAreaForms()
             .AddTemplates(ModuleTemplates.All)
             .AddDataForms()

@@ -25,6 +25,9 @@ public static class PropModels
     /// <summary>About 3 long, burning at (0, 0, -1.5).</summary>
     public static Model Rocket { get; } = new(1, BuildRocket);
 
+    /// <summary>A fluted cone from the origin to (0, 0, 2), for the nose of a <see cref="Drone"/>.</summary>
+    public static Model DrillBit { get; } = new(0.8f, BuildDrillBit);
+
     /// <summary>Upright, and about 22 tall.</summary>
     public static Model BorderBuoy { get; } = new(2, BuildBuoy);
 
@@ -173,6 +176,12 @@ public static class PropModels
             Nozzle(0.24f, Amber).At(0, 0, -1.55f),
         ];
     }
+
+    private static Shape BuildDrillBit() =>
+        [
+            Lathe(6, Steel, (0, 0.55f), (0.4f, 0.6f), (2, 0.03f)),
+            Plate(0.1f, Amber, Steel, (0.3f, 0), (0.95f, 0.2f), (0.1f, 1.8f)).AroundZ(3),
+        ];
 
     private static Shape BuildBuoy() =>
         [

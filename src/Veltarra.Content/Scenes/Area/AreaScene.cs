@@ -65,6 +65,7 @@ public static class AreaScene
             .Interface("Selection", CanvasOrder.WorldMarkers, selector.selectingMarker)
             .Add(selector)
             .SceneObject;
+        yield return ScanLabels.Build();
         yield return LootChips.Build();
         yield return Roots.Interface(
             "HUD",

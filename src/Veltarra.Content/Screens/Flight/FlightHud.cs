@@ -45,7 +45,9 @@ public sealed class FlightHud
                 Joystick.Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
                 Dashboard().Pinned(Anchor.Bottom, y: Space.Large),
                 escape.Pinned(Anchor.Bottom, y: TileSize + 2 * Space.Huge),
-                slots.Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + 2 * Space.Huge),
+                Kit.Row(slots, ToolsHud.Favourite(SlotSize))
+                    .Spaced(Space.Large)
+                    .Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + 2 * Space.Huge),
                 Triggers().Pinned(Anchor.BottomRight, -Margin, Baseline)
             )
             .With(Panel);

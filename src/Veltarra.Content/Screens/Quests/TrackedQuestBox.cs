@@ -7,7 +7,8 @@ public static class TrackedQuestBox
 {
     private const float Width = 430;
 
-    public static CurrentQuest Build()
+    /// <param name="below">Keeps to the foot of the box, however many lines it has.</param>
+    public static CurrentQuest Build(Node below)
     {
         var box = new CurrentQuest
         {
@@ -21,12 +22,12 @@ public static class TrackedQuestBox
         var frame = Kit.Column(header, box.requirmentsList)
             .Spaced(Space.Tiny)
             .Padded(new Edges(Space.Medium, Space.Small + Space.Tiny))
-            .Wide(Width)
-            .Pinned(Anchor.TopLeft, Space.Medium, -Sizes.TopBar);
+            .Wide(Width);
         var glass = Surfaces.Panel with { GlowSize = 0 };
         Kit.Pressable(frame, Skin.Row with { Normal = glass }).Named("Tracked quest").OnClick(box.OnClick);
         box.frame = frame.Hidden().SceneObject;
-        return Kit.Sheet("Quest box", frame).With(box);
+        var corner = Kit.Column(frame, below).Spaced(Space.Small).Pinned(Anchor.TopLeft, Space.Medium, -Sizes.TopBar);
+        return Kit.Sheet("Quest box", corner).With(box);
     }
 
     private static SceneObject Arrow(Sprite icon) => Kit.Icon(icon, Space.Large).Tinted(Palette.Accent).Whole;

@@ -16,6 +16,7 @@ public static class InterfaceRoot
             menuPanel = SettingsScreen.Build(saving, news.OpenPanel),
             map = MapScreen.Build(),
             teleportPanel = Questions.Teleport(),
+            inventoryPanel = ToolsScreen.Build(),
             donatesShop = ShopScreen.Build(),
             _storagePanel = EquipmentScreens.Storage(),
             panelMessage = MessageStrip.Build(),
@@ -26,9 +27,10 @@ public static class InterfaceRoot
         };
 
         var root = Roots.Of(ui);
-        Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build());
+        Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build(below: ToolsHud.Buffs()));
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
         Add(CanvasOrder.SharedWindows, "Shared windows", ui.map, ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
+        Add(CanvasOrder.SharedWindows, "Tools", ui.inventoryPanel);
         Add(CanvasOrder.SharedWindows, "Storage", ui._storagePanel);
         Add(CanvasOrder.SharedWindows, "Journal", ui.questsPanel);
         Add(CanvasOrder.Dialogues, "Story", ui.dialoguePanel, ui.questOfferPanel, ui.questEndPanel);

@@ -33,7 +33,11 @@ public static class ShopScreen
                 "Shop_Title",
                 () => GeneralUI.Current.SwitchDonateShop(false),
                 Kit.Panes(list.Grow(2), Kit.Column(shop.buttonVideo, shop.rewardWindow).Grow()),
-                Kit.Actions(shop.buttonBuy.OnClick(shop.Buy))
+                Kit.Actions(
+                    Kit.Button("Shop_ToTools", shop.ToInventory, Icons.Tools),
+                    Kit.Spacer(),
+                    shop.buttonBuy.OnClick(shop.Buy)
+                )
             )
             .Resized(Width, Height)
             .Marked(Icons.Shop)

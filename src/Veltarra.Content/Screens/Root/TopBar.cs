@@ -19,7 +19,7 @@ public static class TopBar
         var journal = Button("TopBar_Journal", Icons.Journal, () => Ui.SwithQuestsPanel(true));
         JournalScreen.MarkUnread(journal);
         var storage = Button("TopBar_Storage", Icons.Equipment, () => Ui._storagePanel.OpenPanel());
-        var tools = Button("TopBar_Tools", Icons.Tools);
+        var tools = Button("TopBar_Tools", Icons.Tools, () => Ui.SwitchInventoryPanel(true));
         var shop = ShopButton();
         var menu = Kit.IconButton(Icons.Settings, () => Ui.SwitchPanelMenu(true), ButtonHeight);
         var inFlight = Kit.Row(map, teleport).Spaced(Space.Small).Hidden().With(new AreaButtons());

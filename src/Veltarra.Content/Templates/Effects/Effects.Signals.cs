@@ -70,4 +70,15 @@ public static partial class Effects
                 Shape = GlowShape.Halo,
             }
         );
+
+    /// <summary>A scanner's rings, for a reach of 1. They run out slowly enough to be followed across the screen.</summary>
+    public static ParticleEffect ScanWave(Color color)
+    {
+        var ring = Ripple(color.WithAlpha(0.5f), radius: 1, life: 1.3f) with
+        {
+            Growth = Curve.Linear(0.02f, 1),
+            Shape = new GlowShape(Ring: 0.97f, Heat: 0.1f),
+        };
+        return Cued("Scan wave", ring, ring with { Delay = 0.14f, Size = 0.8f });
+    }
 }

@@ -24,7 +24,8 @@ public sealed class ScannedAsteroidHud : Component
     public void Set(Asteroid asteroid)
     {
         curAsteroid = asteroid;
-        offset = offsetMultiplier * Scalar.InverseLerp(minAsteroidSize, maxAsteroidSize, asteroid.Placement.LocalScale.X);
+        offset =
+            offsetMultiplier * Scalar.InverseLerp(minAsteroidSize, maxAsteroidSize, asteroid.Placement.LocalScale.X);
         asteroid.OnScannedStateChanged += OnScannedStateChanged;
         asteroid.OnDie += Hide;
         asteroid.OnDropPiece += RedrawLines;
@@ -42,8 +43,8 @@ public sealed class ScannedAsteroidHud : Component
         var used = 0;
         foreach (var resource in asteroid.Resources.Take(lines.Length))
         {
-            if (resource.itemBatch.number > 0)
-                lines[used++].Redraw(resource.itemBatch.itemData.icon);
+            if (resource.itemBatch.count > 0)
+                lines[used++].Redraw(resource.itemBatch.data.icon);
         }
 
         for (var i = 0; i < lines.Length; i++)
@@ -55,7 +56,7 @@ public sealed class ScannedAsteroidHud : Component
         asteroid.OnScannedStateChanged -= OnScannedStateChanged;
         asteroid.OnDie -= Hide;
         asteroid.OnDropPiece -= RedrawLines;
-        StopRoutine(folding);
+        folding?.Stop();
         folding = StartRoutine(Close());
     }
 
@@ -71,7 +72,8 @@ public sealed class ScannedAsteroidHud : Component
         if (!curAsteroid.Exists())
             AsteroidScannedHudDrawer.Current.Hide(this);
         else if (Camera.Main is { } camera)
-            _thisRTransform.ScreenPosition = camera.WorldToScreen(curAsteroid.Placement.Position).AsVector2() + offset * Screen.Scale;
+            _thisRTransform.ScreenPosition =
+                camera.WorldToScreen(curAsteroid.Placement.Position).AsVector2() + offset * Screen.Scale;
     }
 
     protected override void OnAfterCamera() => UpdatePosition();

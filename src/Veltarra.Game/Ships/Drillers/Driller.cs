@@ -30,7 +30,8 @@ public sealed class Driller : Component
     private Routine? _routine;
     private Routine? _rotateRoutine;
 
-    private float HitDamage => MathF.Max(0, _damage.Damage * hitInterval + _micromodulesValues.DrillDamageAdditionalValue);
+    private float HitDamage =>
+        MathF.Max(0, _damage.Damage * hitInterval + _micromodulesValues.DrillDamageAdditionalValue);
 
     /// <summary>Its damage is that of a second's drilling.</summary>
     public void SetInfo(
@@ -68,7 +69,15 @@ public sealed class Driller : Component
 
     private void SetNewTarget(BaseHealth target)
     {
-        if (!Probe.Ray(Placement.Position, target.Placement.Position - Placement.Position, out var hit, _radius, _layerMask))
+        if (
+            !Probe.Ray(
+                Placement.Position,
+                target.Placement.Position - Placement.Position,
+                out var hit,
+                _radius,
+                _layerMask
+            )
+        )
             return;
 
         _baseHealth = target;
@@ -93,8 +102,8 @@ public sealed class Driller : Component
         LeaveTarget();
         _drillSound.Stop();
         _sparkVFX.Stop();
-        StopRoutine(_rotateRoutine);
-        StopRoutine(_routine);
+        _rotateRoutine?.Stop();
+        _routine?.Stop();
     }
 
     /// <summary>A target that is dying can still be found in this frame.</summary>
@@ -119,7 +128,10 @@ public sealed class Driller : Component
     private void Move(Vector3 point)
     {
         var way = (point - Placement.Position) with { Y = 0 };
-        Placement.Rotation = Placement.Rotation.TurnedTowards(Quaternion.Looking(way), _rotationSpeed * Clock.FrameTime);
+        Placement.Rotation = Placement.Rotation.TurnedTowards(
+            Quaternion.Looking(way),
+            _rotationSpeed * Clock.FrameTime
+        );
         var speed = _speed * _breakCurve.Evaluate(way.Length() / _breakDistance);
         Placement.Position += Placement.Forward * speed * Clock.FrameTime;
     }

@@ -23,7 +23,7 @@ public sealed class FieldOfViewDrone : Component, IDroneFieldOfView
             if (debug)
                 DevelopmentLines.Line(origin, origin + direction * viewRadius, Color.White);
 
-            if (Probe.Ray(origin, direction, out var hit, viewRadius, mask) && hit.Distance < nearest)
+            if (Probe.Ray(origin, direction, out var hit, viewRadius, mask, triggers: false) && hit.Distance < nearest)
                 (nearest, aimPoint) = (hit.Distance, hit.Point);
         }
 

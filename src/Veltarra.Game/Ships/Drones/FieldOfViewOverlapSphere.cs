@@ -13,10 +13,13 @@ public sealed class FieldOfViewOverlapSphere : Component, IDroneFieldOfView
     {
         aimPoint = Aim.NoTarget;
         var (origin, nearest) = (Placement.Position, float.MaxValue);
-        foreach (var candidate in Probe.Sphere(origin, viewRadius, _obstacleMask, candidates))
+        foreach (var candidate in Probe.Sphere(origin, viewRadius, _obstacleMask, candidates, triggers: false))
         {
             var position = candidate.Placement.Position;
-            if (SideOf(position) != side || !Probe.Ray(origin, position - origin, out var hit, viewRadius, _obstacleMask))
+            if (
+                SideOf(position) != side
+                || !Probe.Ray(origin, position - origin, out var hit, viewRadius, _obstacleMask, triggers: false)
+            )
                 continue;
 
             if (!mask.Contains(hit.Collider.SceneObject.Layer) || hit.Distance >= nearest)

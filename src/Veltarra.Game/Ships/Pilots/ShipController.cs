@@ -123,7 +123,9 @@ public sealed partial class ShipController : Component, IShooter, IFuelable
             if (!slot.HaveItem)
                 shipItems.Add(null);
             else if (DefinitionIn<AdditionalEquipmentData>(slot) is { } data)
-                shipItems.Add(data.controller.Instantiate(SceneObject).Init(this, data, slot, SaveData.micromodulesValues));
+                shipItems.Add(
+                    data.controller.Instantiate(SceneObject).Init(this, data, slot, SaveData.micromodulesValues)
+                );
         }
     }
 

@@ -66,7 +66,8 @@ public sealed class Rocket : Component
         SceneObject.Destroy();
     }
 
-    private bool IsOwnShip(Collider collider) => collider.SceneObject.IsInside(shooter.SceneObject);
+    private bool IsOwnShip(Collider collider) =>
+        collider.SceneObject == shooter.SceneObject || collider.SceneObject.IsInside(shooter.SceneObject);
 
     private void ExplosionDamage(float damage)
     {

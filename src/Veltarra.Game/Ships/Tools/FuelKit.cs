@@ -9,6 +9,6 @@ public sealed class FuelKit : ToolData
     public override void CallEffect()
     {
         GeneralAudioManager.instance?.PlayRepairKit();
-MissionManager.Current.player.shipController.engine.Refuel(RestoredFuelNum);
+        MissionManager.Current.player.shipController.engine.Refuel(RestoredFuelNum);
     }
 }

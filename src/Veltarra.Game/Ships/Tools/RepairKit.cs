@@ -9,8 +9,8 @@ public sealed class RepairKit : ToolData
     public override void CallEffect()
     {
         GeneralAudioManager.instance?.PlayRepairKit();
-var ship = MissionManager.Current.player.shipController;
-ship.SaveData.AddHealth(restoreHPNum);
-ship.shipHealth.Redraw();
+        var ship = MissionManager.Current.player.shipController;
+        ship.SaveData.AddHealth(restoreHPNum);
+        ship.shipHealth.Redraw();
     }
 }

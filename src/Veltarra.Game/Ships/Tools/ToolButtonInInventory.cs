@@ -15,7 +15,7 @@ public sealed class ToolButtonInInventory : TintedButton<ToolButtonInInventory>
         var tool = ItemStorage.GetToolDataByKey(stack.key);
         iconImage.Sprite = tool?.icon;
         nameText.Text = tool?.ItemName ?? stack.key;
-        numberText.Text = $"{stack.number}";
+        numberText.Text = $"{stack.count}";
         return this;
     }
 }

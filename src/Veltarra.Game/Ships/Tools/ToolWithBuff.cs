@@ -7,6 +7,6 @@ public sealed class ToolWithBuff : ToolData
     public override void CallEffect()
     {
         GeneralAudioManager.instance?.PlayRepairKit();
-BuffsManager.Current.AddBuff(buffData);
+        BuffsManager.Current.AddBuff(buffData);
     }
 }

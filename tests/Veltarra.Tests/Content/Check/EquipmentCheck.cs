@@ -80,6 +80,36 @@ public sealed class EquipmentCheck : ContentCheck
     }
 
     [Fact]
+    public void Controllers_and_tools_are_of_the_class_that_their_kind_needs()
+    {
+        ExpectOfEvery<AdditionalEquipmentData>(
+            item =>
+                (item, item.controller.Sample)
+                    is
+                        (EnergyShieldData, EnergyShield)
+                        or
+                        (RocketLauncherData, RocketLauncher)
+                        or
+                        (ShotgunData, Shotgun)
+                        or
+                        (DrillerData, DrillerController)
+                        or
+                        (MineralScannerData, MineralScannerController),
+            "name the controller of its own kind."
+        );
+        ExpectOfEvery<ToolData>(
+            tool =>
+                tool
+                    is RepairKit { toolType: ToolType.repairKit }
+                        or FuelKit { toolType: ToolType.fuelKit }
+                        or ToolWithBuff { toolType: ToolType.crusher, buffData.key: BuffData.CrusherKey }
+                        or ToolWithBuff { toolType: ToolType.xFuel, buffData.key: BuffData.XfuelKey }
+                        or ({ toolType: ToolType.teleporter } and not (RepairKit or FuelKit or ToolWithBuff)),
+            "its tag, its toolType and its buff must agree."
+        );
+    }
+
+    [Fact]
     public void Every_parameter_can_be_written_into_a_key()
     {
         var codes = Enum.GetValues<ParametersType>()
