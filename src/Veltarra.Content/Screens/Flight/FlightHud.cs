@@ -21,7 +21,7 @@ public sealed class FlightHud
 
     private readonly Button cruise = Kit.RoundButton(Icons.Cruise, EngineSize, () => Pilot.SwitchCruiseEngine());
     private readonly Button escape = Kit.Primary("Hud_LeaveRoad", () => Pilot.ClickButtonEscapeRoad(), Icons.Exit);
-    private readonly Row slots = Kit.Row().Named("Equipment");
+    private readonly Row slots = Kit.Row().Spaced(Space.Large).Named("Equipment");
 
     public FlightHud()
     {

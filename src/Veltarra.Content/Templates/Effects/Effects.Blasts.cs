@@ -161,4 +161,7 @@ public static partial class Effects
         static IEnumerable<Vertex> Facet(Vector3 a, Vector3 b, Vector3 c) =>
             new[] { a, b, c }.Select(corner => new Vertex(corner, Vector3.Cross(b - a, c - a).Normalized, Color.White));
     }
+
+    /// <summary>A ring that runs out over the plane of flight, as far as a blast reaches.</summary>
+    public static ParticleEffect Shockwave(Color color, float radius) => Playing("Shockwave", Ripple(color, radius, life: 0.7f));
 }

@@ -94,16 +94,4 @@ public static partial class Effects
                 IsLocal = true,
             }
         );
-
-    /// <summary>A ring that runs out over the plane of flight, as from a pulse weapon or a scanner.</summary>
-    public static ParticleEffect Wave(Color color, float radius) =>
-        Cued(
-            "Wave",
-            Flash(color, radius: 12, life: 0.25f),
-            Ripple(color, radius, life: 0.7f),
-            Ripple(color, radius * 0.7f, life: 0.7f) with
-            {
-                Delay = 0.1f,
-            }
-        );
 }

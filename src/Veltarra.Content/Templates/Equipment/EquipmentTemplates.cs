@@ -71,8 +71,7 @@ public static class EquipmentTemplates
     /// <summary>For a radius of 10: the ring shows how far the damage reaches.</summary>
     private static ParticleEffect Blast()
     {
-        var ring = Effects.Wave(Effects.Fire, radius: 10);
-        ring.PlaysOnEnable = true;
+        var ring = Effects.Shockwave(Effects.Fire, radius: 10);
         var blast = ring.SceneObject;
         blast.AddEffect(Effects.Explosion(), scale: 0.4f);
         blast.Add(

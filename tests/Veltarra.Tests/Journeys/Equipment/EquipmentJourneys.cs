@@ -38,18 +38,28 @@ public sealed class EquipmentJourneys
         rock.health.OnSetDamage.AddListener(_ => hits++);
 
         player.Tap(Key.Digit1);
-        player.Look("equipment-rocket", settle: 0.12f);
         player.WaitUntil(() => Stage.FindAll<RocketExplosion>().Any(), 2, "the blast");
         player.Look("equipment-blast", settle: 0.15f);
         Assert.Equal(1, hits);
 
         player.Wait(3);
         player.Tap(Key.Digit2);
-        Assert.Equal(12, Stage.FindAll<BulletForShotgun>().Count());
-        player.Look("equipment-shotgun", settle: 0.12f);
         player.Wait(1);
         Assert.InRange(hits, 3, 13);
         Assert.Empty(Stage.FindAll<BulletForShotgun>());
+
+        player.ResumeAt(new Vector3(-600, 0, -250));
+        player.Wait(5);
+        player.WhileHolding([Key.W, Key.D], () =>
+        {
+            player.Wait(1);
+            player.Tap(Key.Digit1);
+            player.Tap(Key.Digit2);
+            player.Look("equipment-volley", settle: 0.2f);
+            var headings = Stage.FindAll<BulletForShotgun>().Select(pellet => pellet.thisBody.Velocity).ToList();
+            Assert.Equal(12, headings.Count);
+            Assert.Equal(27.5f, headings.Max(a => headings.Max(b => a.AngleTo(b))), 0.1f);
+        });
         Assert.Equal(Ship.MaxHealth, Ship.currentHealth);
     }
 
