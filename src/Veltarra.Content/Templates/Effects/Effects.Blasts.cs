@@ -163,5 +163,6 @@ public static partial class Effects
     }
 
     /// <summary>A ring that runs out over the plane of flight, as far as a blast reaches.</summary>
-    public static ParticleEffect Shockwave(Color color, float radius) => Playing("Shockwave", Ripple(color, radius, life: 0.7f));
+    public static ParticleEffect Shockwave(Color color, float radius) =>
+        Playing("Shockwave", Ripple(color, radius, life: 0.7f));
 }

@@ -1,4 +1,5 @@
 using Veltarra.Content.Data;
+using Veltarra.Content.Screens;
 
 namespace Veltarra.Tests.Content;
 
@@ -18,6 +19,10 @@ public sealed class AreaCheck : ContentCheck
             "raise damagedForDropPiece to 4/3 or more."
         );
         ExpectOfEvery<AsteroidData>(type => type.probableResources.Length > 0, "give it a resource set.");
+        ExpectOfEvery<AsteroidData>(
+            type => type.probableResources.All(set => set.resources.Count < ScanLabels.Slots),
+            "a scan label has no room for so many ores."
+        );
         ExpectOfEvery<AsteroidData>(
             type => All<LaserData>().Any(laser => laser.damage.ArmorPiercing > type.armor),
             "no laser pierces it: lower its armor."

@@ -50,16 +50,19 @@ public sealed class EquipmentJourneys
 
         player.ResumeAt(new Vector3(-600, 0, -250));
         player.Wait(5);
-        player.WhileHolding([Key.W, Key.D], () =>
-        {
-            player.Wait(1);
-            player.Tap(Key.Digit1);
-            player.Tap(Key.Digit2);
-            player.Look("equipment-volley", settle: 0.2f);
-            var headings = Stage.FindAll<BulletForShotgun>().Select(pellet => pellet.thisBody.Velocity).ToList();
-            Assert.Equal(12, headings.Count);
-            Assert.Equal(27.5f, headings.Max(a => headings.Max(b => a.AngleTo(b))), 0.1f);
-        });
+        player.WhileHolding(
+            [Key.W, Key.D],
+            () =>
+            {
+                player.Wait(1);
+                player.Tap(Key.Digit1);
+                player.Tap(Key.Digit2);
+                player.Look("equipment-volley", settle: 0.2f);
+                var headings = Stage.FindAll<BulletForShotgun>().Select(pellet => pellet.thisBody.Velocity).ToList();
+                Assert.Equal(12, headings.Count);
+                Assert.Equal(27.5f, headings.Max(a => headings.Max(b => a.AngleTo(b))), 0.1f);
+            }
+        );
         Assert.Equal(Ship.MaxHealth, Ship.currentHealth);
     }
 
