@@ -2,7 +2,7 @@ using Veltarra.Content.Sounds;
 
 namespace Veltarra.Content.Templates;
 
-/// <summary>What the player hears of the engines, and the streaks of a cruise. It follows whichever ship is flown.</summary>
+/// <summary>What the player hears of engines and bumps, and the streaks of a cruise. It follows whichever ship is flown.</summary>
 internal sealed class EngineFeel(PlayersShipController pilot) : Component
 {
     private const float IdleVolume = 0.35f;
@@ -10,11 +10,13 @@ internal sealed class EngineFeel(PlayersShipController pilot) : Component
     private SoundSource hum = null!;
     private SoundSource boost = null!;
     private SoundSource cruise = null!;
+    private SoundSource bump = null!;
     private ParticleEffect streaks = null!;
 
     protected override void OnCreated()
     {
         (hum, boost, cruise) = (Loop(Sfx.Engine), Loop(Sfx.Boost), Loop(Sfx.Cruise));
+        bump = SceneObject.Add(new SoundSource { Clip = Sfx.Bump });
         streaks = SceneObject.AddEffect(Effects.Slipstream());
 
         var windUp = SceneObject.Add(new SoundSource { Clip = Sfx.CruiseStart, FadeTime = 0.1f });
@@ -40,6 +42,12 @@ internal sealed class EngineFeel(PlayersShipController pilot) : Component
             streaks.Play();
         else
             streaks.Stop();
+    }
+
+    protected override void OnCollided(Collider other)
+    {
+        if (other.Body is not { IsProjectile: true })
+            bump.PlayIfSilent();
     }
 
     private static void Sound(SoundSource loop, bool on)

@@ -56,14 +56,14 @@ public static class FlightTemplates
         return view.Add(
             new VirtualCameraFollow
             {
-                virtualCamera = view.AddChild("Rig").Add(new CameraRig { TargetDrop = 0.28f }),
-                offset = new(0, 52, -66),
+                virtualCamera = view.AddChild("Rig").Add(new CameraRig { TargetDrop = 0.33f }),
+                offset = new(0, 46, -57),
 
                 // Soft enough that the ship is seen to turn, and to pull away as it speeds up.
-                smoothness = 0.55f,
+                smoothness = 0.62f,
                 zoomModifierSpeed = 0.0625f,
-                minZoom = 22,
-                maxZoom = 56,
+                minZoom = 20,
+                maxZoom = 57,
             }
         );
     }

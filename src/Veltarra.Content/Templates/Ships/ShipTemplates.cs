@@ -57,8 +57,8 @@ public static class ShipTemplates
                     new ShipHealth
                     {
                         ExplodeObject = Template.Of("Wreck", () => Wreck(model)),
-                        healthBar = gauge.Arc,
-                        timeToInvisible = 3,
+                        healthBar = gauge.Reading,
+                        timeToInvisible = HullGauge.FadeTime,
                     }
                 ),
                 firePoints = [.. model.FirePoints.Select(point => Mount(ship, "Gun", point))],

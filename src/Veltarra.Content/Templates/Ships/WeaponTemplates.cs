@@ -26,10 +26,13 @@ public static class WeaponTemplates
     private static IEnumerable<Template> OfTier(int tier)
     {
         var color = Color.Hex(ColorsByTier[tier - 1]);
+
+        // The first ship carries one gun of each kind, and they should not look alike.
+        var shot = tier == 1 ? Effects.Fire : color;
         var size = 0.9f + 0.1f * tier;
         yield return Template.Of($"LaserBeam_{tier}", () => Beam(color, 2 * size));
-        yield return Template.Of($"Bolt_{tier}", () => Bolt(color, size));
-        yield return Template.Of($"MuzzleFlash_{tier}", () => Effects.MuzzleFlash(color));
+        yield return Template.Of($"Bolt_{tier}", () => Bolt(shot, size));
+        yield return Template.Of($"MuzzleFlash_{tier}", () => Effects.MuzzleFlash(shot));
         if (tier >= FirstLanceTier)
             yield return Template.Of(
                 $"LanceBeam_{tier}",
