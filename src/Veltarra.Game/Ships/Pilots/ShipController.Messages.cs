@@ -11,6 +11,8 @@ public sealed partial class ShipController
 
     public void SendMessageTooStrongAsteroid() => Say(TypeMessage.tooStrongAsteroid);
 
+    public void SendMessagePiratesAttack() => Say(TypeMessage.piretesAttack);
+
     private void Say(TypeMessage type) =>
         GeneralUI.Current.panelMessage.ShowMessage(type, ShipData.icon, Placement, PanelMessage.UsualSeconds, false);
 }
