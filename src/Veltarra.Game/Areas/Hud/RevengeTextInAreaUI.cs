@@ -21,7 +21,10 @@ public sealed class RevengeTextInAreaUI : Component
         if (!inRevengeState)
             return;
 
-        var now = (Seconds: RelationshipsManager.MaxRemainingRevengeTimer, Wording: LocalizationManager.Localize("RevengeTimer"));
+        var now = (
+            Seconds: RelationshipsManager.MaxRemainingRevengeTimer,
+            Wording: LocalizationManager.Localize("RevengeTimer")
+        );
         if (now == shown)
             return;
 

@@ -116,6 +116,7 @@ public sealed partial class MissionManager : Component
         InitializePlayerShip(controllAllowed: true);
         ResumeRide();
         player.WritePosAndRot();
+        NPCManager.LoadNPCs(currentSaveData.savedNPCs);
         EventManager.OnEndStartAreaScene?.Invoke();
         if (isEnterToArea)
             EventManager.OnEnterToArea?.Invoke();

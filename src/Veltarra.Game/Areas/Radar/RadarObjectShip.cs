@@ -9,7 +9,8 @@ public sealed class RadarObjectShip : RadarObject
 
     public override RadarObjectRelationType GetObjectRelationType() =>
         controller.RevengeOnPlayer
-        || RelationshipsHelper.GetRelationBetwenFractions(FractionKeys.Player, controller.FractionKey) == ModuleRelationType.enemy
+        || RelationshipsHelper.GetRelationBetwenFractions(FractionKeys.Player, controller.FractionKey)
+            == ModuleRelationType.enemy
             ? RadarObjectRelationType.enemy
             : RadarObjectRelationType.neutral;
 

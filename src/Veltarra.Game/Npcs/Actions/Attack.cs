@@ -67,7 +67,13 @@ public sealed class Attack : AIAction<AttackSteering, AttackSaveData>
 
     public override SteeringInfo GetSteering(MainEngine engine, Placement thisTransform) =>
         LiveTarget is { } target
-            ? steering.GetSteeringInfoForDefaultGun(engine, target.ThisTransform, Ship, StopDistance, ref infosForDefaultGun)
+            ? steering.GetSteeringInfoForDefaultGun(
+                engine,
+                target.ThisTransform,
+                Ship,
+                StopDistance,
+                ref infosForDefaultGun
+            )
             : default;
 
     protected override void Begin(bool resumed)

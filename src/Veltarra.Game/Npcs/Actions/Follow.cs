@@ -44,7 +44,9 @@ public sealed class Follow : AIAction<FollowSteering, FollowSaveData>
     }
 
     public Placement? GetNextPoint() =>
-        TargetTransform is not null && saveData.curPointId + 1 < waypoints.Count ? waypoints[++saveData.curPointId] : null;
+        TargetTransform is not null && saveData.curPointId + 1 < waypoints.Count
+            ? waypoints[++saveData.curPointId]
+            : null;
 
     public void EndFollow() => End();
 

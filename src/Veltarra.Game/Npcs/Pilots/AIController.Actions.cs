@@ -8,7 +8,12 @@ public partial class AIController
     public static bool IsValidAction(string actionKey, out bool isActionFromTask)
     {
         isActionFromTask =
-            actionKey is nameof(Follow) or nameof(FollowAndDirect) or nameof(Land) or nameof(TakeOff) or nameof(UseRoad);
+            actionKey
+                is nameof(Follow)
+                    or nameof(FollowAndDirect)
+                    or nameof(Land)
+                    or nameof(TakeOff)
+                    or nameof(UseRoad);
         return isActionFromTask
             || actionKey is nameof(Attack) or nameof(Sleep) or nameof(SleepInPoint) or nameof(FollowToPoint);
     }

@@ -56,5 +56,9 @@ public sealed class AITask : Component, IAreaObject
     public void DestroySquad() => SceneObject.GetInParents<AIController>()?.DestroyThis();
 
     public void CheckAvailableKey() =>
-        key = StaticMethods.GenerateUniqueKey(Stage.FindAll<AITask>().Except([this]), key == "" ? "Task" : key, KeyTries);
+        key = StaticMethods.GenerateUniqueKey(
+            Stage.FindAll<AITask>().Except([this]),
+            key == "" ? "Task" : key,
+            KeyTries
+        );
 }

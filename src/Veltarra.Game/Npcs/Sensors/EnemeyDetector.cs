@@ -51,7 +51,10 @@ public sealed class EnemeyDetector : Component
 
     public void OnGetDamage(IShooter? shooter, float damage)
     {
-        if (shooter is not { IsPlayer: true, ControllerBase: { } player } || RelationTo(player) != ModuleRelationType.friend)
+        if (
+            shooter is not { IsPlayer: true, ControllerBase: { } player }
+            || RelationTo(player) != ModuleRelationType.friend
+        )
             return;
 
         friendlyDamageCounter += damage;

@@ -57,7 +57,7 @@ public sealed class ObstaclesDetectorRays
     {
         foreach (var ignored in ignoreObjects)
         {
-            if (obsTransform.SceneObject.IsInside(ignored.SceneObject))
+            if (obsTransform == ignored || obsTransform.SceneObject.IsInside(ignored.SceneObject))
                 return true;
         }
 
@@ -70,7 +70,8 @@ public sealed class ObstaclesDetectorRays
         foreach (var start in rayStartPositions)
         {
             var end = start + Vector3.Forward * avoidDistance;
-            var isNearer = nearest is not { } best || Vector3.Distance(end, obstacle) < Vector3.Distance(best, obstacle);
+            var isNearer =
+                nearest is not { } best || Vector3.Distance(end, obstacle) < Vector3.Distance(best, obstacle);
             if (isNearer && !IsBlocked(start, root.Forward, out _))
                 nearest = end;
         }

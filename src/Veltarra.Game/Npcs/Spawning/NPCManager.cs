@@ -54,7 +54,9 @@ public sealed class NPCManager : Component
             return false;
 
         if (!FractionsStorage.FractionsDict.ContainsKey(record.fractionKey))
-            Log.Warning($"The faction \"{record.fractionKey}\" of the ship \"{saveData.key}\" is gone; it is neutral now.");
+            Log.Warning(
+                $"The faction \"{record.fractionKey}\" of the ship \"{saveData.key}\" is gone; it is neutral now."
+            );
         if (record.shipInfo.Fuel < 0)
             record.shipInfo.Fuel = record.shipInfo.MaxFuel;
 

@@ -22,7 +22,8 @@ public sealed class NPCSpawner : Component, IAreaObject, ISavingObject<NPCSpawne
         set { }
     }
 
-    private static List<SaveDataElement<NPCSpawnerSaveData>> Records => MissionManager.Current.currentSaveData.NPCSpawners;
+    private static List<SaveDataElement<NPCSpawnerSaveData>> Records =>
+        MissionManager.Current.currentSaveData.NPCSpawners;
 
     public void Generate()
     {
@@ -31,7 +32,8 @@ public sealed class NPCSpawner : Component, IAreaObject, ISavingObject<NPCSpawne
             CreateSquad(Rng.Pick(squadConstructors));
     }
 
-    public AIController CreateSquad(NPCConstructor constructor) => NPCManager.Current.CreateNPC(constructor, fractionKey);
+    public AIController CreateSquad(NPCConstructor constructor) =>
+        NPCManager.Current.CreateNPC(constructor, fractionKey);
 
     public void CreateSaveObjectData(string keyArg)
     {
@@ -45,7 +47,11 @@ public sealed class NPCSpawner : Component, IAreaObject, ISavingObject<NPCSpawne
     public void ApplySaveData(SaveDataElement<NPCSpawnerSaveData> saveElemArg) => SaveData = saveElemArg;
 
     public void CheckAvailableKey() =>
-        Key = StaticMethods.GenerateUniqueKey(Stage.FindAll<NPCSpawner>().Except([this]), Key == "" ? "NPC Spawner" : Key, KeyTries);
+        Key = StaticMethods.GenerateUniqueKey(
+            Stage.FindAll<NPCSpawner>().Except([this]),
+            Key == "" ? "NPC Spawner" : Key,
+            KeyTries
+        );
 
     protected override void OnStarted() => CreateSaveObjectData(Key);
 

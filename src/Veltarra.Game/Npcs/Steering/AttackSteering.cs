@@ -5,14 +5,20 @@ namespace Veltarra.Game.Npcs;
 /// <param name="directSuit">What the ray hits is the target.</param>
 /// <param name="distSuit">It is within the stop distance.</param>
 /// <param name="distToTarget">From centre to centre.</param>
-public readonly record struct InfosForDefaultGun(Vector3 targetPosition, bool directSuit, bool distSuit, float distToTarget);
+public readonly record struct InfosForDefaultGun(
+    Vector3 targetPosition,
+    bool directSuit,
+    bool distSuit,
+    float distToTarget
+);
 
 /// <summary>Closes in on a ship and keeps the bow on it.</summary>
 public sealed class AttackSteering : FollowSteering
 {
     private const float AimLength = 140;
 
-    public override SteeringInfo GetSterringInfo(MainEngine engine, Vector3 moveTarget, Placement thisTransform) => default;
+    public override SteeringInfo GetSterringInfo(MainEngine engine, Vector3 moveTarget, Placement thisTransform) =>
+        default;
 
     public SteeringInfo GetSteeringInfoForDefaultGun(
         MainEngine engine,
@@ -29,7 +35,7 @@ public sealed class AttackSteering : FollowSteering
         var muzzle = hull.root.ToWorldPoint(hull.rootOffset);
         var onTarget =
             Probe.Ray(muzzle, ship.Forward, out var hit, AimLength, LayerMask.All, triggers: false)
-            && hit.Collider.SceneObject.IsInside(attackTarget.SceneObject);
+            && (hit.Collider.Placement == attackTarget || hit.Collider.SceneObject.IsInside(attackTarget.SceneObject));
         infos = new(hit.Point, onTarget, stopDistAchived, Vector3.Distance(ship.Position, target));
         return info;
     }

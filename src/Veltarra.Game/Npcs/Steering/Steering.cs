@@ -12,5 +12,6 @@ public abstract class Steering : Component
 /// <summary>Hands off: the road moves the ship.</summary>
 public sealed class UseRoadSteering : Steering
 {
-    public override SteeringInfo GetSterringInfo(MainEngine engine, Vector3 moveTarget, Placement thisTransform) => default;
+    public override SteeringInfo GetSterringInfo(MainEngine engine, Vector3 moveTarget, Placement thisTransform) =>
+        default;
 }
