@@ -35,6 +35,7 @@ internal sealed class Devices(InputQueue queue)
         next.Kind switch
         {
             InputEventKind.Move or InputEventKind.Down or InputEventKind.Up => FingerOf(next).Change is not null,
+            InputEventKind.Wheel => Mouse.Change is not null,
             InputEventKind.KeyDown or InputEventKind.KeyUp => ChangedKeys.Contains(next.Key),
             _ => false,
         };

@@ -194,4 +194,15 @@ public sealed class PointerTests : UiTest
         Assert.Equal(800, spread, 0.1f);
         Assert.Equal(0, Touches.Count);
     }
+
+    [Fact]
+    public void A_notch_that_comes_in_the_frame_of_a_click_still_pinches()
+    {
+        Input.PointerDown(new(500, 500));
+        Input.PointerUp(new(500, 500));
+        Input.Wheel(1);
+        Game.RunFrames(4);
+
+        Assert.Equal(2, Touches.Count);
+    }
 }

@@ -30,12 +30,18 @@ public sealed class FirstTripInWindowTests
         game.WaitUntil(() => After("space", 2).CurrentShip.CheckItemCount("IronOre") > 0, "ore in the hold");
 
         game.Click(Screen.Bounds.Center);
-        game.WheelUp();
-        game.WaitUntil(() => After("a", 0.3).zoom < new GameInfo().zoom, "the wheel to zoom in");
+        game.WaitUntil(() => ZoomAfterANotch() < new GameInfo().zoom, "the wheel to zoom in");
 
         var ending = game.Close();
         Assert.Equal(0, ending.ExitCode);
         Assert.DoesNotContain("[Exception]", ending.Output);
+
+        // Looking at the save ends a pinch, and on a slow machine that can be before it has moved.
+        float ZoomAfterANotch()
+        {
+            game.WheelUp();
+            return After("a", 0.3).zoom;
+        }
 
         GameInfo After(string key, double seconds)
         {

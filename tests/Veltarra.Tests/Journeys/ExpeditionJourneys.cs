@@ -24,6 +24,8 @@ public sealed class ExpeditionJourneys
         player.Click("Shallows");
         player.AssertSees("Expedition_NoSlot");
         player.Tap(Key.Escape);
+        var counter = Stage.FindAll<ExpeditionsList>().Single().expeditionsNumber;
+        player.WaitUntil(() => counter.Color != Color.White, 1, "the slot counter to flash");
 
         player.Click("Expedition_BuySlot");
         player.Click("Expedition_BuySlot");

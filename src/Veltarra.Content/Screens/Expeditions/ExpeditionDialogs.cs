@@ -9,7 +9,8 @@ public static class ExpeditionDialogs
 
     private static readonly Template<IconAndCount> Reward = Template.Of("Reward", () => Kit.CountCell());
 
-    public static StartExpeditionPanel Start()
+    /// <param name="onNoSlot">Called when the player backs out of a window that could send nothing.</param>
+    public static StartExpeditionPanel Start(Action onNoSlot)
     {
         var (ships, rewards) = (Kit.Scroll(), Kit.Row().Spaced(Space.Small));
         var title = Kit.Paragraph().Large().Bold();
@@ -59,7 +60,14 @@ public static class ExpeditionDialogs
             Kit.Column([Kit.Heading("Expedition_Fleet"), .. panel.expeditionShipSlots]).Grow(),
             briefing.Grow()
         );
-        return Kit.LargeWindow("Expedition_New", panel.Close, panes).Marked(Icons.Expedition).Hidden().With(panel);
+        return Kit.LargeWindow("Expedition_New", BackOut, panes).Marked(Icons.Expedition).Hidden().With(panel);
+
+        void BackOut()
+        {
+            panel.Close();
+            if (panel.maxExpeditionsText.IsActiveSelf)
+                onNoSlot();
+        }
     }
 
     public static EndExpeditionPanel End()

@@ -5,6 +5,8 @@ namespace Veltarra.Content.Screens;
 /// <summary>The expeditions' window: those under way at the left, and the chart of points at the right.</summary>
 public static class ExpeditionScreen
 {
+    public const int MostRewards = 3;
+
     private const float PointSize = 96;
 
     /// <summary>As shares of the chart. Home is at the left, and the points get harder to the right.</summary>
@@ -12,25 +14,29 @@ public static class ExpeditionScreen
 
     public static ExpeditionPanel Build()
     {
-        var (start, end) = (ExpeditionDialogs.Start(), ExpeditionDialogs.End());
         var (rows, count) = (Kit.List("Expedition_None"), Kit.Paragraph().Bold());
         var (buy, price) = (Kit.Button("Expedition_BuySlot", icon: Icons.Plus), Kit.Value());
-        var panel = new ExpeditionPanel
+        var list = new ExpeditionsList
         {
-            expeditionButtonsList = rows.With(
-                new ExpeditionsList
+            expeditionsNumber = count,
+            expeditionsNumberPulsator = count.With(
+                new TextColorPulsation
                 {
-                    expeditionsNumber = count,
-                    expeditionsNumberPulsator = count.With(
-                        new TextColorPulsation { text = count, highlight_color = Palette.Bad }
-                    ),
-                    buttonPrefab = Template.Of("Expedition", Row),
-                    buttonsContainer = rows.Content.SceneObject,
-                    buyButton = buy.Holding(Kit.Icon(Icons.Money).Tinted(Palette.Money), price).Whole,
-                    buyPriceText = price,
-                    tooDearColor = Palette.Bad,
+                    text = count,
+                    highlight_color = Palette.Bad,
+                    pulsationSpeed = 5,
                 }
             ),
+            buttonPrefab = Template.Of("Expedition", Row),
+            buttonsContainer = rows.Content.SceneObject,
+            buyButton = buy.Holding(Kit.Icon(Icons.Money).Tinted(Palette.Money), price).Whole,
+            buyPriceText = price,
+            tooDearColor = Palette.Bad,
+        };
+        var (start, end) = (ExpeditionDialogs.Start(list.PlayExpeditionNumberPulsation), ExpeditionDialogs.End());
+        var panel = new ExpeditionPanel
+        {
+            expeditionButtonsList = rows.With(list),
             _map = Chart(start),
             startExpeditionPanel = start,
             endExpeditionPanel = end,
@@ -55,7 +61,7 @@ public static class ExpeditionScreen
                     .Range(0, ExpeditionDialogs.MostShips)
                     .Select(_ => ExpeditionDialogs.ShipCard(Sizes.Control)),
             ],
-            resources = [.. Enumerable.Range(0, 3).Select(_ => Kit.CountCell(Sizes.Control))],
+            resources = [.. Enumerable.Range(0, MostRewards).Select(_ => Kit.CountCell(Sizes.Control))],
         };
         return Kit.Card(
                 Kit.Row(row.nameText.Grow(), row.timerText),

@@ -47,7 +47,7 @@ public sealed partial class MissionManager
         panelDead.SetHoldBeforeDead(record.storage.items);
         LoseCargo(record.storage);
         record.currentHealth = HullAfterDeath;
-        GameInfo.currentLocation = new GameInfo().currentLocation;
+        GameInfo.currentLocation = CurrentLocationSaveData.AtHome();
         GameManager.SaveGame();
 
         player.collector.SceneObject.SetActive(false);

@@ -7,6 +7,8 @@ public sealed class CurrentLocationSaveData(LocationType locationType, string lo
 
     /// <summary>The key of a station's record, or of an area.</summary>
     public string locationKey = locationKey;
+
+    public static CurrentLocationSaveData AtHome() => new(LocationType.playerStation, StationSaveData.PlayerStationKey);
 }
 
 public enum LocationType

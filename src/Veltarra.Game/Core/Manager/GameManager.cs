@@ -94,7 +94,7 @@ public sealed partial class GameManager : Component
             Log.Error(
                 $"The saved location \"{location.locationKey}\" has no scene, so the game goes on at the station."
             );
-            GameInfo.currentLocation = new GameInfo().currentLocation;
+            GameInfo.currentLocation = CurrentLocationSaveData.AtHome();
             scene = SceneNames.Station;
         }
 

@@ -20,5 +20,7 @@ public sealed class RefuelSystem : ShipService
         FinishService();
     }
 
-    protected override void RedrawButton() => _refuelButton.Interactable = Missing > 0;
+    public void RedrawRefuelButton() => _refuelButton.Interactable = Missing > 0;
+
+    protected override void RedrawButton() => RedrawRefuelButton();
 }

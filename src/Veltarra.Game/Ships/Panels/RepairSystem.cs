@@ -20,5 +20,7 @@ public sealed class RepairSystem : ShipService
         FinishService();
     }
 
-    protected override void RedrawButton() => _repairButton.Interactable = Missing > 0;
+    public void RedrawRepairButton() => _repairButton.Interactable = Missing > 0;
+
+    protected override void RedrawButton() => RedrawRepairButton();
 }

@@ -42,10 +42,7 @@ public sealed class StationSceneManager : SceneSingleton<StationSceneManager>
     protected override void OnStarted()
     {
         EventManager.OnBeginStartStationScene?.Invoke();
-        Save.currentLocation = new CurrentLocationSaveData(
-            LocationType.playerStation,
-            StationSaveData.PlayerStationKey
-        );
+        Save.currentLocation = CurrentLocationSaveData.AtHome();
         EventManager.OnEndStartStationScene?.Invoke();
         StationUI.Current.lowHealthMarker.Init(Save.CurrentShip);
         StationUI.Current.lowFuelMarker.Init(Save.CurrentShip);

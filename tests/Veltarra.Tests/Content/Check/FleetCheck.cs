@@ -20,6 +20,19 @@ public sealed class FleetCheck : ContentCheck
         );
 
     [Fact]
+    public void Every_ship_and_reward_of_an_expedition_has_a_place()
+    {
+        ExpectOfEvery<ExpeditionSettings>(
+            _ => ExpeditionSettings.UnlockedShipSlotsNumber <= ExpeditionDialogs.MostShips,
+            "lower unlockedShipSlotsNumber, or raise ExpeditionDialogs.MostShips."
+        );
+        ExpectOfEvery<ExpeditionPointData>(
+            point => point.PossibleRewards.Count <= ExpeditionScreen.MostRewards,
+            "take a reward away, or raise ExpeditionScreen.MostRewards."
+        );
+    }
+
+    [Fact]
     public void Every_parameter_has_a_line()
     {
         const string mend = "take a parameter away, or raise EquipmentCards.MostParameters.";
