@@ -40,5 +40,6 @@ public static class VeltarraGame
             .AddAreaForms()
             .AddTemplates(ModuleTemplates.All)
             .AddDataForms()
+            .AddJobForms()
             .AddQuestForms();
 }

@@ -8,6 +8,7 @@ public sealed class TaskInQuestCurrentPanel : Component
     public required Button doButton;
     public required Label doText;
     public required QuestCurrentPanel questCurrentPanel;
+    public required QuestsInNPCStatiopnPanel questsInNPCStatiopnPanel;
 
     private QuestDinamic? dinamic;
 
@@ -31,5 +32,6 @@ public sealed class TaskInQuestCurrentPanel : Component
             return;
 
         questCurrentPanel.Redraw();
+        questsInNPCStatiopnPanel.RedrawPointersInButtons();
     }
 }
