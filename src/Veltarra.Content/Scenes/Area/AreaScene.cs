@@ -30,6 +30,8 @@ public static class AreaScene
             shipPanel = ShipScreens.InFlight(() => MissionManager.Current.CloseEquipmentPanel()),
             holdPanel = HoldScreen.Build(),
             panelDead = PerilScreens.Death(),
+            npcStationsManager = AreaPorts.Build(plan),
+            npcStationPanel = VisitScreen.Build(),
             contacterPanel = TargetScreen.Build(),
         };
 
@@ -48,6 +50,7 @@ public static class AreaScene
             .Of(new PlayerStation { Key = plan.homeKey })
             .Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation })
             .SceneObject;
+        yield return mission.npcStationsManager.SceneObject;
         yield return PointerTemplates.Highlights().SceneObject;
         yield return mission.pointersManager.SceneObject;
         foreach (var road in mission.roads)
@@ -80,6 +83,7 @@ public static class AreaScene
             CanvasOrder.SceneWindows,
             mission.shipPanel,
             mission.holdPanel,
+            mission.npcStationPanel,
             mission.panelDead
         );
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);

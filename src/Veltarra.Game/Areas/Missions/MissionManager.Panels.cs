@@ -10,6 +10,7 @@ public sealed partial class MissionManager
     public required PanelDead panelDead;
     public required ContacterPanel contacterPanel;
     public required ShipPanel shipPanel;
+    public required NpcStationPanel npcStationPanel;
 
     public void ShowHoldPanel()
     {

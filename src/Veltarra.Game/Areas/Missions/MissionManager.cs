@@ -12,6 +12,7 @@ public sealed partial class MissionManager : Component
     public required Shadowing shadowing;
     public required AudioControllerMission audioController;
     public required PointersManager pointersManager;
+    public required NPCStationsManager npcStationsManager;
     public List<Road> roads = [];
     public SavingAsteroid[] savingAsteroids = [];
 
@@ -153,5 +154,6 @@ public sealed partial class MissionManager : Component
         currentSaveData.savedAsteroids.RemoveAll(saved => !savingAsteroidsDict.ContainsKey(saved.key));
         foreach (var saved in currentSaveData.savedAsteroids)
             savingAsteroidsDict[saved.key].ApplySaveData(saved.data);
+        npcStationsManager.Init();
     }
 }

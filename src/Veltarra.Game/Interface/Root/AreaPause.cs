@@ -12,6 +12,10 @@ public static class AreaPause
         mission.StopTime();
     }
 
-    /// <summary>Pauses do not nest: the first end resumes.</summary>
-    public static void End() => MissionManager.instance?.StartTime();
+    /// <summary>Pauses do not nest: the first end resumes. Only a visit to a station outlasts the windows above it.</summary>
+    public static void End()
+    {
+        if (MissionManager.instance is { npcStationPanel.IsOpen: false } mission)
+            mission.StartTime();
+    }
 }

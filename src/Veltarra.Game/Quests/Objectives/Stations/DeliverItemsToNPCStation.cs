@@ -9,8 +9,7 @@ public sealed class DeliverItemsToNPCStation : ItemsObjective<DeliverItemsToNPCS
     private bool HasAllItems => base.IsMet;
 
     private bool IsAtItsStation =>
-        MissionManager.instance?.npcStationPanel is { SceneObject.IsActiveSelf: true } panel
-        && panel.Station?.Key == data.stationKey;
+        MissionManager.instance?.npcStationPanel is { IsOpen: true, Station: { } station } && station.Key == data.stationKey;
 
     public override bool HaveTaskInNpcStation(string stationKey) => stationKey == data.stationKey && !complite && active;
 

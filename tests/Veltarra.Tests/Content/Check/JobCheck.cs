@@ -1,0 +1,45 @@
+using Veltarra.Content.Data;
+
+namespace Veltarra.Tests.Content;
+
+public sealed class JobCheck : ContentCheck
+{
+    [Fact]
+    public void Every_job_is_on_one_board_and_leads_to_stations_that_exist()
+    {
+        var offered = All<JobBoard>().SelectMany(board => board.generators).ToList();
+        ExpectOfEvery<QuestGenerator>(job => offered.Count(each => each == job) == 1, "put it on exactly one board.");
+
+        foreach (var (job, preset) in Presets<PresetDeliveryToNpcStation>())
+        {
+            var orders = preset.deliceryTransitionGenerator.dinamicGenerators.Cast<DeiveryItemsToNPCStationGenerator>();
+            Expect(orders.All(order => IsStation(order.npcStationKey)), job, "npcStationKey names no station.");
+        }
+    }
+
+    // When a transport ends, all freight of its kinds is destroyed, wherever it is.
+    [Fact]
+    public void Freight_is_priced_quest_cargo_that_no_other_job_carries()
+    {
+        Dictionary<ItemData, QuestGenerator> carriers = [];
+        foreach (var (job, preset) in Presets<PresetTransit>())
+        {
+            var loads = preset.loadGenerator.dinamicGenerators.Cast<LoadInNpcStationGenerator>().ToList();
+            var from = loads.SelectMany(load => load.stationKeys).ToList();
+            var to = preset.unloadGenerator.dinamicGenerators.Cast<UnloadInNpcStationGenerator>().SelectMany(unload => unload.stationKeys).ToList();
+            Expect(from.Concat(to).All(IsStation), job, "one of its stationKeys names no station.");
+            Expect(!from.Intersect(to).Any(), job, "it may end where it began. Take that station out.");
+
+            foreach (var item in loads.SelectMany(load => load.requirements).Select(entry => entry.data))
+            {
+                Expect(item is QuestItemData { price: > 0 }, job, $"make {item.key} a quest item with a price.");
+                Expect(carriers.TryAdd(item, job) || carriers[item] == job, job, $"another job carries {item.key}.");
+            }
+        }
+    }
+
+    private static IEnumerable<(QuestGenerator Job, T Preset)> Presets<T>() =>
+        All<QuestGenerator>().SelectMany(job => job.presets.OfType<T>().Select(preset => (job, preset)));
+
+    private static bool IsStation(string key) => All<NPCStationData>().Any(station => station.key == key);
+}
