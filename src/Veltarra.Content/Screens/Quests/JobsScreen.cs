@@ -66,7 +66,7 @@ public static class JobsScreen
 
     private static TaskInQuestCurrentPanel TaskCard(QuestsInNPCStatiopnPanel board)
     {
-        var act = Kit.Primary("DRLoadInNpcStation_DoText");
+        var act = Kit.Primary(null).Named("Do task");
         var task = new TaskInQuestCurrentPanel
         {
             requirmentsList = QuestPieces.Requirements(compact: true),
