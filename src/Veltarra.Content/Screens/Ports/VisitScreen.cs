@@ -50,7 +50,12 @@ public static class VisitScreen
         protected override void OnEnabled()
         {
             if (panel.Station?.SceneObject.Get<MeshRenderer>() is { } body)
-                view.CreateObject(Template.Of("Portrait", () => new SceneObject("Portrait").Add(new MeshRenderer { Mesh = body.Mesh })));
+                view.CreateObject(
+                    Template.Of(
+                        "Portrait",
+                        () => new SceneObject("Portrait").Add(new MeshRenderer { Mesh = body.Mesh })
+                    )
+                );
         }
 
         protected override void OnDisabled() => view.Clear();

@@ -7,7 +7,11 @@ public sealed class NPCStationsManager : Component
 
     public void Init()
     {
-        stations.AddRange(SceneObject.GetAllInChildren<NpcStation>(includeInactive: true).Where(station => station.SceneObject.IsActiveSelf));
+        stations.AddRange(
+            SceneObject
+                .GetAllInChildren<NpcStation>(includeInactive: true)
+                .Where(station => station.SceneObject.IsActiveSelf)
+        );
         var records = MissionManager.Current.currentSaveData.npcStations;
         foreach (var station in stations)
         {

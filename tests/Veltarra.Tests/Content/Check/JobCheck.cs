@@ -26,7 +26,10 @@ public sealed class JobCheck : ContentCheck
         {
             var loads = preset.loadGenerator.dinamicGenerators.Cast<LoadInNpcStationGenerator>().ToList();
             var from = loads.SelectMany(load => load.stationKeys).ToList();
-            var to = preset.unloadGenerator.dinamicGenerators.Cast<UnloadInNpcStationGenerator>().SelectMany(unload => unload.stationKeys).ToList();
+            var to = preset
+                .unloadGenerator.dinamicGenerators.Cast<UnloadInNpcStationGenerator>()
+                .SelectMany(unload => unload.stationKeys)
+                .ToList();
             Expect(from.Concat(to).All(IsStation), job, "one of its stationKeys names no station.");
             Expect(!from.Intersect(to).Any(), job, "it may end where it began. Take that station out.");
 

@@ -14,7 +14,11 @@ public sealed class JobGenerationTests : AreaTest
         Assert.Equal(60, Info.CurrentShip.MaxHold);
         var generator = Order(kinds, min, max, Ores);
 
-        var counts = Enumerable.Range(0, 500).SelectMany(_ => generator.Generate()!.reqItems).Select(batch => batch.count).ToList();
+        var counts = Enumerable
+            .Range(0, 500)
+            .SelectMany(_ => generator.Generate()!.reqItems)
+            .Select(batch => batch.count)
+            .ToList();
 
         Assert.Equal((least, most), (counts.Min(), counts.Max()));
     }
@@ -36,8 +40,12 @@ public sealed class JobGenerationTests : AreaTest
         {
             descriptions = [new("", new())],
             rewardsGenerator = new() { probabilityGettingItemInsteadOfMoney = 0 },
-            loadGenerator = Step(new LoadInNpcStationGenerator { stationKeys = ["Meridian"], requirements = Goods(50, 50, "Provisions") }),
-            unloadGenerator = Step(new UnloadInNpcStationGenerator { stationKeys = ["Halcyon"], requirements = Goods(1, 1, "Ice") }),
+            loadGenerator = Step(
+                new LoadInNpcStationGenerator { stationKeys = ["Meridian"], requirements = Goods(50, 50, "Provisions") }
+            ),
+            unloadGenerator = Step(
+                new UnloadInNpcStationGenerator { stationKeys = ["Halcyon"], requirements = Goods(1, 1, "Ice") }
+            ),
         };
         var job = new QuestData();
         Assert.True(preset.FillQuestData(job));
@@ -93,8 +101,20 @@ public sealed class JobGenerationTests : AreaTest
     }
 
     private static List<ItemDataBatchWithRandomNumber> Goods(int min, int max, params string[] keys) =>
-        [.. keys.Select(key => new ItemDataBatchWithRandomNumber { data = AssetStore.Get<ItemData>(key), min = min, max = max })];
+        [
+            .. keys.Select(key => new ItemDataBatchWithRandomNumber
+            {
+                data = AssetStore.Get<ItemData>(key),
+                min = min,
+                max = max,
+            }),
+        ];
 
     private static DeiveryItemsToNPCStationGenerator Order(int kinds, int min, int max, params string[] keys) =>
-        new() { reqesNumMin = kinds, reqesNumMax = kinds, requirements = Goods(min, max, keys) };
+        new()
+        {
+            reqesNumMin = kinds,
+            reqesNumMax = kinds,
+            requirements = Goods(min, max, keys),
+        };
 }

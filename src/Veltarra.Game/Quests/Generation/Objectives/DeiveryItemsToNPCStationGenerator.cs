@@ -10,7 +10,12 @@ public sealed class DeiveryItemsToNPCStationGenerator()
 
     public override DeliverItemsToNPCStationData? Generate() =>
         DrawGoods() is { } goods
-            ? new() { pointer = PointerTo(npcStationKey), stationKey = npcStationKey, reqItems = goods }
+            ? new()
+            {
+                pointer = PointerTo(npcStationKey),
+                stationKey = npcStationKey,
+                reqItems = goods,
+            }
             : null;
 
     public override int CalculatePrice(DeliverItemsToNPCStationData data)

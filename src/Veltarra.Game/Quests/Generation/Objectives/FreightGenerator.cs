@@ -13,7 +13,12 @@ public abstract class FreightGenerator<TData>(QuestDinamicsNames kind) : GoodsGe
     {
         var station = Rng.Pick(stationKeys);
         return (AsksForNothing ? [] : DrawGoods()) is { } goods
-            ? new() { pointer = PointerTo(station), stationKey = station, reqItems = goods }
+            ? new()
+            {
+                pointer = PointerTo(station),
+                stationKey = station,
+                reqItems = goods,
+            }
             : null;
     }
 

@@ -8,7 +8,11 @@ public sealed class DestroyObject : Objective<DestroyObjectData, DestroyObjectSa
     public override bool Targets(IAreaObject areaObject) => data.Names(areaObject.Key, areaObject.Type);
 
     protected override IEnumerable<RequirementText> Lines(bool taked) =>
-        [new($"• {LocalizationManager.Localize(data.targetNameKey)}: {(taked ? $"{saveData.count}/" : "")}{data.number}")];
+        [
+            new(
+                $"• {LocalizationManager.Localize(data.targetNameKey)}: {(taked ? $"{saveData.count}/" : "")}{data.number}"
+            ),
+        ];
 
     protected override void Subscribe() => EventManager.OnDestroyEreaObjectByPlayer += OnDestroyObjectByPlayer;
 
@@ -30,7 +34,8 @@ public abstract class TargetObjectiveData : ObjectiveData
     public string targetType = "";
 
     /// <summary>A field that is left empty names nothing.</summary>
-    public bool Names(string objectKey, string typeKey) => (targetKey != "" && objectKey == targetKey) || (targetType != "" && typeKey == targetType);
+    public bool Names(string objectKey, string typeKey) =>
+        (targetKey != "" && objectKey == targetKey) || (targetType != "" && typeKey == targetType);
 }
 
 public sealed class DestroyObjectData : TargetObjectiveData

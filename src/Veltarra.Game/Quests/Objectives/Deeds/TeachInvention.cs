@@ -5,7 +5,8 @@ public sealed class TeachInvention : Objective<TeachInventionData, HaveResources
 {
     protected override bool IsMet => GameManager.GameInfo.discoveredInventions.Contains(data.inventionKey);
 
-    protected override IEnumerable<RequirementText> Lines(bool taked) => [new($"• {LocalizationManager.Localize(data.inventionNameKey)}")];
+    protected override IEnumerable<RequirementText> Lines(bool taked) =>
+        [new($"• {LocalizationManager.Localize(data.inventionNameKey)}")];
 
     protected override void Subscribe() => EventManager.OnTeachNewInvention += Recheck;
 

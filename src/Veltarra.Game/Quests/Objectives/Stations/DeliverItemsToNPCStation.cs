@@ -1,7 +1,8 @@
 namespace Veltarra.Game.Quests;
 
 /// <summary>Hand goods of your own over at a station, all at once.</summary>
-public sealed class DeliverItemsToNPCStation : ItemsObjective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
+public sealed class DeliverItemsToNPCStation
+    : ItemsObjective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
 {
     protected override bool IsMet => saveData.complited;
     protected override string Separator => " ";
@@ -9,9 +10,11 @@ public sealed class DeliverItemsToNPCStation : ItemsObjective<DeliverItemsToNPCS
     private bool HasAllItems => base.IsMet;
 
     private bool IsAtItsStation =>
-        MissionManager.instance?.npcStationPanel is { IsOpen: true, Station: { } station } && station.Key == data.stationKey;
+        MissionManager.instance?.npcStationPanel is { IsOpen: true, Station: { } station }
+        && station.Key == data.stationKey;
 
-    public override bool HaveTaskInNpcStation(string stationKey) => stationKey == data.stationKey && !complite && active;
+    public override bool HaveTaskInNpcStation(string stationKey) =>
+        stationKey == data.stationKey && !complite && active;
 
     public override string GetDoText() => LocalizationManager.Localize(data.doTextKey);
 

@@ -19,7 +19,8 @@ public abstract class FreightObjective<TData> : Objective<TData, FreightSaveData
             saveData.loadedItems.AtOrAppend(index, () => new ItemBatch(0, required.key));
     }
 
-    public override bool HaveTaskInNpcStation(string stationKey) => stationKey == data.stationKey && !complite && active;
+    public override bool HaveTaskInNpcStation(string stationKey) =>
+        stationKey == data.stationKey && !complite && active;
 
     public override string GetDoText() => LocalizationManager.Localize(data.DoTextKey);
 
@@ -37,9 +38,15 @@ public abstract class FreightObjective<TData> : Objective<TData, FreightSaveData
 
     public override List<RequirementText> GetRequirmentText(bool taked)
     {
-        List<RequirementText> lines = [.. Progress.Select(entry => RequirementText.OfItem(entry.Required, entry.Moved.count, taked, " "))];
+        List<RequirementText> lines =
+        [
+            .. Progress.Select(entry => RequirementText.OfItem(entry.Required, entry.Moved.count, taked, " ")),
+        ];
         if (data.TaskTextKey != "")
-            lines.Insert(0, new(LocalizationManager.Localize(data.TaskTextKey, LocalizationManager.Localize(data.stationNameKey))));
+            lines.Insert(
+                0,
+                new(LocalizationManager.Localize(data.TaskTextKey, LocalizationManager.Localize(data.stationNameKey)))
+            );
         return lines;
     }
 
@@ -50,7 +57,11 @@ public abstract class FreightObjective<TData> : Objective<TData, FreightSaveData
     protected void DestroyQuestItems()
     {
         var game = GameManager.Current;
-        foreach (var item in data.reqItems.Select(required => ItemStorage.GetItemDataByKey(required.key)).OfType<QuestItemData>())
+        foreach (
+            var item in data
+                .reqItems.Select(required => ItemStorage.GetItemDataByKey(required.key))
+                .OfType<QuestItemData>()
+        )
         {
             if (game.CheckResourceCount(item.key) is > 0 and var stock)
                 game.TakeItemFromInventory(item, stock);

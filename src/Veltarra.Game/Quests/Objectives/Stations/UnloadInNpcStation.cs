@@ -4,7 +4,9 @@ namespace Veltarra.Game.Quests;
 public sealed class UnloadInNpcStation : FreightObjective<UnloadInNpcStationData>
 {
     public override List<string> resonBlockDoing() =>
-        Progress.Any(entry => entry.Required.count > entry.Moved.count && FlyingShip?.CheckItemCount(entry.Required.key) > 0)
+        Progress.Any(entry =>
+            entry.Required.count > entry.Moved.count && FlyingShip?.CheckItemCount(entry.Required.key) > 0
+        )
             ? []
             : [LocalizationManager.Localize("DRUnloadInNpcStationBR_1")];
 
