@@ -14,6 +14,7 @@ public static class ObjectiveKinds
             QuestDinamicsNames.HaveResourcesOnStation => new HaveResourcesOnStation(),
             QuestDinamicsNames.ProduceItems => new ProduceItems(),
             QuestDinamicsNames.DestroyObject => new DestroyObject(),
+            QuestDinamicsNames.DestroyCreatedObject => new DestroyCreatedObject(),
             QuestDinamicsNames.BuildInOunStation => new BuildInOunStation(),
             QuestDinamicsNames.TeachInvention => new TeachInvention(),
             QuestDinamicsNames.LoadInNpcStation => new LoadInNpcStation(),
