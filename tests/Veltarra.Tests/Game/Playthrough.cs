@@ -1,5 +1,3 @@
-using Veltarra.Content;
-
 namespace Veltarra.Tests.Game;
 
 /// <summary>The real game without a window, for tests that call its rules directly.</summary>
@@ -10,7 +8,7 @@ public static class Playthrough
     /// <summary>A first start, before its first frame.</summary>
     public static TestGame Launch(Func<Host, Host>? adjust = null)
     {
-        var game = new TestGame(VeltarraGame.Content(), rules: typeof(GameManager).Assembly, adjust: adjust);
+        var game = new TestGame(QuietGame.Content(), rules: typeof(GameManager).Assembly, adjust: adjust);
         game.Log.Expect(Player.EmptyCloudSlot);
         return game;
     }

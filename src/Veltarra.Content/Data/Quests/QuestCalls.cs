@@ -13,6 +13,7 @@ public static class QuestCalls
             .AddCall("ClearFlag", (string flag) => Flags.RemoveCondition(flag))
             .AddCall("Dialogue", (DialogueConstructor dialogue) => dialogue.ShowDialogue())
             .AddCall("DialogueOnce", ShowOnce)
+            .AddCall("LimitEnergy", (int most) => GameManager.Current.TakeEnergy(GameManager.Current.CheckEnergyCount() - most))
             .AddCall("Cue", Fire);
 
     /// <summary>For the start of a state, which comes again whenever a saved game resumes there.</summary>

@@ -86,6 +86,7 @@ public static class AreaScene
             mission.npcStationPanel,
             mission.panelDead
         );
+        yield return TutorialScreen.Build(Name);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }
 

@@ -33,12 +33,14 @@ public static class StationScene
         yield return Rig(station);
         yield return Roots.Of(new RaycastManager { layerMask = Layers.Default });
         yield return StationScreen.Build(manager);
+        yield return TutorialScreen.Build(SceneNames.Station);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, manager.shadowing);
     }
 
     private static Station Station()
     {
-        var root = new SceneObject("Station");
+        // Turned so that the hangar and the first free connecting point face the opening view.
+        var root = new SceneObject("Station") { Placement = { LocalEulerAngles = new(0, 180, 0) } };
         return root.Add(new Station { border = root.AddChild(BuildingBorder.Build().Hidden()) });
     }
 

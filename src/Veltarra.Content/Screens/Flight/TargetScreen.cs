@@ -10,7 +10,7 @@ public static class TargetScreen
     public static ContacterPanel Build()
     {
         var box = Kit.Panel().Spaced(Space.Small).Wide(PanelWidth).Named("Target");
-        var action = Kit.Primary(null).Named("Target action");
+        var action = Kit.Primary(null).Named("Target action").Hinted(Lesson.FlyHome, new TuhBackToStation());
         var panel = new ContacterPanel
         {
             useButton = action,

@@ -27,7 +27,7 @@ public static class IndustryScreen
 
         var stock = Kit.Column(panel.resourcesList, panel.resourceInfo, clear.OnClick(panel.DeselectResource)).Wide(4 * (TileSize + Space.Small) + Space.Large);
         var window = Kit.LargeWindow("Industry_Title", null, Kit.Panes(stock, panel.modulesPanel.Grow(), panel.tasksPanel.Grow()));
-        var close = Kit.CloseButton(() => StationUI.Current.CloseIndustryPanel()).Hinted(Lesson.LeaveIndustry);
+        var close = Kit.CloseButton(() => StationUI.Current.CloseIndustryPanel()).Hinted(Lesson.Research);
         panel.buttonClose = Kit.Row(Kit.KeyCap(Key.Escape), close).Whole;
         return window.WithInHeader(back.OnClick(panel.Back)).WithInHeader(panel.buttonClose).Marked(Icons.Industry).Hidden().With(panel);
     }

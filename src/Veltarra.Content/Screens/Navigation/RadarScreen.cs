@@ -53,6 +53,8 @@ public static class RadarScreen
             .Sized(Size)
             .Pinned(Anchor.TopRight, -Space.Medium, -Sizes.TopBar)
             .Named("Radar")
+            .Tagged("Radar")
+            .Hinted(Lesson.FlyHome, new TuhMoveToOwnStation(), Space.Large)
             .With(radar);
     }
 

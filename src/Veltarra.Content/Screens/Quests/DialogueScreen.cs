@@ -17,6 +17,7 @@ public static class DialogueScreen
         var panel = new DialoguePanel
         {
             icon = Kit.Icon().Stretched(Sizes.Line * 2),
+            introDialogue = AssetStore.Get<DialogueConstructor>("DLG_Tutor_GameIntro"),
             speekerNameText = window.Title,
             textsContent = phrases.Content,
             scrollRect = phrases,

@@ -24,7 +24,7 @@ public static class InventionPage
             nameSelectedInv = Kit.Paragraph().Large().Bold(),
             description = Kit.Paragraph().Small().Muted(),
             textIsStudied = Kit.Notice("Studied", Palette.Good, Icons.Check).Whole,
-            researcButton = Kit.Primary("Research_Start", icon: Icons.Research),
+            researcButton = Kit.Primary("Research_Start", icon: Icons.Research).Hinted(Lesson.Research),
             requiredTechsScroll = Kit.Column(Kit.Heading("Research_Requires"), missing).Spaced(Space.Small).Whole,
             technologiesDescription = missing,
             requiredResourceScroll = cost.Whole,

@@ -31,6 +31,7 @@ public static class ResearchScreen
                 button.Wide(LoneCardWidth);
         }
 
+        buttons[AssetStore.Get<InventionData>(InventionsSettings.FirstInventionKey)].Hinted(Lesson.Research);
         tree.Holding([.. buttons.Select(pair => At(pair.Value, Center(places[pair.Key])))]);
         var panel = new PanelDevelop
         {
@@ -56,7 +57,7 @@ public static class ResearchScreen
         );
         return Kit.Sheet(
                 "Research",
-                window.Resized(1840, Sizes.TallWindow).Marked(Icons.Research),
+                window.Resized(1840, Sizes.TallWindow).Marked(Icons.Research).ClosedFor(Lesson.Build),
                 panel.acceleratePanel
             )
             .Hidden()

@@ -27,7 +27,7 @@ public static class InterfaceRoot
         };
 
         var root = Roots.Of(ui);
-        Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build(below: ToolsHud.Buffs()));
+        Add(CanvasOrder.Hud, "Tracked quest", TrackedQuestBox.Build(below: ToolsHud.Buffs()).Tagged("Tracked quest"));
         Add(CanvasOrder.TopBar, "Top bar", ui.topPanel);
         Add(CanvasOrder.SharedWindows, "Shared windows", ui.map, ui.teleportPanel, ui.donatesShop, ui.menuPanel, news);
         Add(CanvasOrder.SharedWindows, "Tools", ui.inventoryPanel);

@@ -14,7 +14,7 @@ public static class BuildScreen
         var panel = new BuildPanel
         {
             infoButton = Kit.IconButton(Icons.Info, size: Sizes.SmallControl).Named("Build_Info"),
-            buildButton = Kit.Primary("Build_Install", icon: Icons.Check),
+            buildButton = Kit.Primary("Build_Install", icon: Icons.Check).Hinted(Lesson.Build, new TuhInstallModuleButton { moduleDataRecipe = Hints.FirstModule }),
             removeButton = Kit.Danger("Build_Remove", icon: Icons.Trash),
             rotateButton = Kit.Button("Build_Rotate", icon: Icons.Rotate),
             changePositionButton = Kit.Button("Build_ChangeEnd", icon: Icons.RotateBack),
@@ -38,7 +38,7 @@ public static class BuildScreen
         );
         var inHand = Kit.Panel(Kit.Row(plate.Grow(), panel.startBuildingPanel), panel.tipsText).AtLeast(Sizes.Dialog);
         var stage = Kit.Column(actions.Justified(Align.Center), inHand).Justified(Align.End).Aligning(Align.Center);
-        return Kit.Panes(stage.Grow(), Sidebar(panel.scrollModuleButtons))
+        return Kit.Panes(Hints.OnConnectingPoint(), stage.Grow(), Sidebar(panel.scrollModuleButtons))
             .Padded(new Edges(Space.Large, Sizes.TopBar, Space.Large, Space.Large))
             .Stretched()
             .Named("Building")
@@ -86,7 +86,7 @@ public static class BuildScreen
             nameText = Kit.Paragraph().Small().Bold().Centered(),
             lockObj = padlock.Whole,
         };
-        return Kit.ListTile(tile, picture, tile.nameText, padlock);
+        return Kit.ListTile(tile, picture, tile.nameText, padlock).Hinted(Lesson.Build, new TuhModuleButtomInBuildPanel { moduleButton = tile, moduleDataRecipe = Hints.FirstModule });
     }
 
     private static StartBuildingPanel Needs()

@@ -13,7 +13,7 @@ public static class CargoScreen
             rightGoodsList = Kit.GoodsList("Cargo_Stock", "Cargo_StockEmpty", trades: false),
             panelCenter = Kit.TradeCenter("Cargo_Unload", "Cargo_Load", priced: false),
         };
-        var unloadAll = Kit.Primary("Cargo_UnloadAll", panel.UnloadAll);
+        var unloadAll = Kit.Primary("Cargo_UnloadAll", panel.UnloadAll).Hinted(Lesson.Unload);
         panel.panelCenter.Redrawn += () => unloadAll.Interactable = panel.HasCargo;
         var hold = Kit.Column(panel.leftGoodsList.Grow(), unloadAll);
         return Kit.LargeWindow(
@@ -22,6 +22,7 @@ public static class CargoScreen
                 Kit.Panes(hold.Grow(), panel.panelCenter.Grow(), panel.rightGoodsList.Grow()).Grow()
             )
             .Marked(Icons.Cargo)
+            .ClosedFor(Lesson.MakeEnergy)
             .Hidden()
             .With(panel);
     }

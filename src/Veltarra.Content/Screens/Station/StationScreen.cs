@@ -19,19 +19,22 @@ public static class StationScreen
             shipsOnStationPanel = HangarScreens.Build(),
             _expeditionPanel = ExpeditionScreen.Build(),
             panelDevelop = ResearchScreen.Build(),
+            industryPanel = IndustryScreen.Build(),
+            panelAcceleratingProd = Questions.Pay("Industry_SpeedUp", Icons.SpeedUp, forMoney: false),
             cargoHoldPanel = CargoScreen.Build(),
             lowHealthMarker = Markers.LowHealth(),
             lowFuelMarker = Markers.LowFuel(),
         };
         bar.Holding(
-            Tile("Station_Build", Icons.Build, ui.StartBilding),
-            Tile("Research_Title", Icons.Research, ui.ShowHidePanelDevelop),
-            Tile("Station_Store", Icons.Cargo, ui.ShowStationStore),
+            Tile("Station_Build", Icons.Build, ui.StartBilding).Hinted(Lesson.Build),
+            Tile("Industry_Title", Icons.Industry, ui.OpenIndustryPanel).Hinted(Lesson.MakeEnergy),
+            Tile("Research_Title", Icons.Research, ui.ShowHidePanelDevelop).Hinted(Lesson.Research),
+            Tile("Station_Store", Icons.Cargo, ui.ShowStationStore).Hinted(Lesson.Unload),
             Tile("Fleet_Hangars", Icons.Hangar, ui.OpenHangarsPanel),
             Tile("Fleet_Ship", Icons.Ship, ui.OpenPlayerShipPanel),
             Tile("Expedition_Title", Icons.Expedition, ui.OpenExpeditionPanel),
             Kit.VerticalDivider(),
-            TakeOff(scene, ui)
+            TakeOff(scene, ui).Hinted(Lesson.TakeOff).Tagged("Take off")
         );
 
         // A panel lies over those before it.
@@ -40,6 +43,8 @@ public static class StationScreen
             bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
             ui.bildingPanel,
             ui.panelDevelop,
+            ui.industryPanel,
+            ui.panelAcceleratingProd,
             ui.shipsOnStationPanel,
             ui._expeditionPanel,
             ui.cargoHoldPanel,

@@ -23,6 +23,7 @@ public sealed class PanelInfoAboutNeededItem : ItemInfoPanel
     public void ToProduce()
     {
         Close();
+        StationUI.instance?.OpenIndustryPanelFromOtherPanel(Data, closeIndustryPanelCallback);
     }
 
     private static string NeedOf(ItemBatchWithData batch) =>

@@ -22,6 +22,8 @@ public sealed class DialoguePanel : Component
     private bool freeOrderAfterClose;
     private float timeOfShow;
 
+    public DialogueConstructor? CurrentDialogue => curDialogue;
+
     public void OpenPanel(DialogueConstructor dialogue, bool freeOrderAfterClose, Action? endAction)
     {
         (curDialogue, this.freeOrderAfterClose, endDialogueAction) = (dialogue, freeOrderAfterClose, endAction);

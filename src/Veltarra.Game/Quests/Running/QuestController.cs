@@ -9,6 +9,8 @@ public sealed partial class QuestController : Component
 
     private State[] curStates = [];
 
+    public IReadOnlyList<State> CurStates => curStates;
+
     public QuestData data { get; private set; } = new();
     public QuestSaveData saveData { get; private set; } = new();
 

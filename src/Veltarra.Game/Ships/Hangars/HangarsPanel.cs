@@ -31,6 +31,7 @@ public sealed class HangarsPanel : UIPanel
         {
             var row = modulePrefab.Instantiate(contentModules.SceneObject);
             row.SetModule(hangar);
+            row.SceneObject.Add(new TutorialFinder { key = "MinerShipModule" });
             modules.Add(row);
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class Player : IDisposable
     {
         this.setup = setup ??= new Setup();
         Game = new TestGame(
-            setup.Content ?? VeltarraGame.Content(),
+            setup.Content ?? QuietGame.Content(),
             setup.Seed,
             typeof(LocalizationManager).Assembly,
             host => setup.Adjust(PictureTaker.Equip(host) with { SystemLanguage = setup.Language })

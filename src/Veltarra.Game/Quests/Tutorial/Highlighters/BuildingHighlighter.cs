@@ -50,7 +50,7 @@ public sealed class TuhModuleButtomInBuildPanel : TutorialUIHighlighter
     public required ModuleBuildingButton moduleButton;
     public required RecipeDataModule moduleDataRecipe;
 
-    public override void CheckSwitch() => CheckSwitchLaterIf(() => moduleButton.Recipe?.recipeKey == moduleDataRecipe.recipeKey);
+    public override void CheckSwitch() => CheckSwitchLaterIf(() => moduleButton.Recipe?.RecipeKey == moduleDataRecipe.RecipeKey);
 }
 
 /// <summary>Points at a connecting point for the module in hand, until one is chosen.</summary>
