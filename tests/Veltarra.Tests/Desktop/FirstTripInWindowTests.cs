@@ -12,14 +12,21 @@ public sealed class FirstTripInWindowTests
     {
         using var screen = new VirtualScreen();
         using var game = new RealGame(screen);
-        using var guide = Player.StartNewGame("en");
+        using var guide = Player.StartAsNewcomer(new Setup { Language = "en" });
+
+        // The welcome is clicked through in step with the guide, which says where each button is.
         guide.Wait(2);
+        game.WaitToShow(guide.TakePicture(), guide.Find("Dialogue_Next").ScreenRect, "the welcome", tolerance: 0.05f);
+        game.Focus();
+        foreach (var button in (string[])["Dialogue_Next", "Dialogue_Next", "Dialogue_Close", "Quest_Begin", "Hint", "Hint"])
+            ClickAlong(button);
 
         var takeOff = guide.PlaceOf("Take off");
         game.WaitToShow(guide.TakePicture(), guide.Find("Take off").ScreenRect, "the station", tolerance: 0.05f);
-        game.Focus();
         game.Click(takeOff);
         guide.TakeOff();
+        while (Player.IsHintShown)
+            ClickAlong("Hint");
         game.WaitToShow(guide.TakePicture(), guide.Find("Dashboard").ScreenRect, "the flight view", tolerance: 0.03f);
 
         // In short bursts, since a slow machine flies less far in the same time.
@@ -41,6 +48,16 @@ public sealed class FirstTripInWindowTests
         {
             game.WheelUp();
             return After("a", 0.3).zoom;
+        }
+
+        void ClickAlong(string target)
+        {
+            guide.Wait(1);
+            var area = guide.Find(target).ScreenRect;
+            game.WaitToShow(guide.TakePicture(), area, target, tolerance: 0.05f);
+            game.Click(area.Center);
+            guide.ClickAt(area.Center);
+            guide.Wait(1);
         }
 
         GameInfo After(string key, double seconds)

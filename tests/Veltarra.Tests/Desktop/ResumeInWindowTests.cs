@@ -6,7 +6,7 @@ public sealed class ResumeInWindowTests
     public void A_first_start_in_the_real_window_saves_on_closing_and_the_next_one_resumes()
     {
         using var screen = new VirtualScreen();
-        using var guide = Player.StartNewGame("en");
+        using var guide = Player.StartAsNewcomer(new Setup { Language = "en" });
         guide.Wait(5);
         using var first = new RealGame(screen);
 

@@ -1,3 +1,5 @@
+using Veltarra.Content;
+
 namespace Veltarra.Tests.Desktop;
 
 /// <summary>The real program in a real window. A player without a window says where to click and what should show.</summary>
@@ -8,7 +10,7 @@ public sealed class WindowTests
     {
         using var screen = new VirtualScreen();
         using var game = new RealGame(screen, BreakSignIn);
-        using var guide = new Player();
+        using var guide = new Player(new Setup { Content = VeltarraGame.Content() });
         guide.Game.Faults.SignIn = SignInResult.InternalError;
         guide.WaitFor("Start_Continue");
         guide.Wait(1);

@@ -5,7 +5,9 @@ namespace Veltarra.Tests.Journeys;
 public sealed class TutorialJourneys
 {
     private static string Situation =>
-        QuestsManager.Current.TrackedQuest is { CurStates: [var state] } quest ? $"{quest.data.key}-{state.data.key}" : "";
+        QuestsManager.Current.TrackedQuest is { CurStates: [var state] } quest
+            ? $"{quest.data.key}-{state.data.key}"
+            : "";
 
     [Theory, EveryLanguage]
     public void A_newcomer_who_follows_the_screen_is_done_in_a_quarter_of_an_hour(string language)

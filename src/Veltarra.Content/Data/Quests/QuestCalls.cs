@@ -13,7 +13,7 @@ public static class QuestCalls
             .AddCall("ClearFlag", (string flag) => Flags.RemoveCondition(flag))
             .AddCall("Dialogue", (DialogueConstructor dialogue) => dialogue.ShowDialogue())
             .AddCall("DialogueOnce", ShowOnce)
-            .AddCall("LimitEnergy", (int most) => GameManager.Current.TakeEnergy(GameManager.Current.CheckEnergyCount() - most))
+            .AddCall("KeepEnergyWithin", KeepEnergyWithin)
             .AddCall("Cue", Fire);
 
     /// <summary>For the start of a state, which comes again whenever a saved game resumes there.</summary>
@@ -23,6 +23,13 @@ public static class QuestCalls
         if (!Flags.CheckConditionState(heard))
             GeneralUI.Current.SwitchDialoguePanel(dialogue);
         Flags.AddCondition(heard, true);
+    }
+
+    private static void KeepEnergyWithin(int least, int most)
+    {
+        var game = GameManager.Current;
+        game.TakeEnergy(Math.Max(0, game.CheckEnergyCount() - most));
+        game.AddEnergy(Math.Max(0, least - game.CheckEnergyCount()));
     }
 
     private static void Fire(QuestCue cue) =>

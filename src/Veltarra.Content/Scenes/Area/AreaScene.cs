@@ -46,10 +46,7 @@ public static class AreaScene
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
         yield return mission.player.SceneObject;
         yield return mission.cameraFollow.SceneObject.Root;
-        yield return Roots
-            .Of(new PlayerStation { Key = plan.homeKey })
-            .Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation })
-            .SceneObject;
+        yield return Home(plan);
         yield return mission.npcStationsManager.SceneObject;
         yield return PointerTemplates.Highlights().SceneObject;
         yield return mission.pointersManager.SceneObject;
@@ -109,6 +106,13 @@ public static class AreaScene
             yield return fields[^1];
         }
         mission.GetAsteroidsSavingComponents(fields);
+    }
+
+    private static SceneObject Home(AreaPlan plan)
+    {
+        var home = Roots.Of(new PlayerStation { Key = plan.homeKey });
+        home.Placement.LocalRotation = StationScene.Heading;
+        return home.Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }).SceneObject;
     }
 
     private static LootManager Loot(PanelMissionDown hud)

@@ -11,6 +11,9 @@ public static class StationScene
     /// <summary>The wheel's notch zooms by a twentieth.</summary>
     private const float ZoomSpeed = 0.0625f;
 
+    /// <summary>Turns the hangar and the first free connecting point towards the opening view.</summary>
+    public static Quaternion Heading => Quaternion.Euler(0, 180, 0);
+
     public static IEnumerable<SceneObject> Build()
     {
         var station = Station();
@@ -39,8 +42,7 @@ public static class StationScene
 
     private static Station Station()
     {
-        // Turned so that the hangar and the first free connecting point face the opening view.
-        var root = new SceneObject("Station") { Placement = { LocalEulerAngles = new(0, 180, 0) } };
+        var root = new SceneObject("Station") { Placement = { LocalRotation = Heading } };
         return root.Add(new Station { border = root.AddChild(BuildingBorder.Build().Hidden()) });
     }
 

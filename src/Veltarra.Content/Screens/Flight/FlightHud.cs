@@ -42,7 +42,10 @@ public sealed class FlightHud
         };
         Kit.Sheet(
                 "Flight controls",
-                Joystick.Hinted(Lesson.FlyOut, radius: Surfaces.Round).Tagged("Joystick").Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
+                Joystick
+                    .Hinted(Lesson.FlyOut, radius: Surfaces.Round)
+                    .Tagged("Joystick")
+                    .Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
                 Dashboard().Pinned(Anchor.Bottom, y: Space.Large),
                 escape.Pinned(Anchor.Bottom, y: TileSize + 2 * Space.Huge),
                 Kit.Row(slots, ToolsHud.Favourite(SlotSize))
@@ -194,7 +197,8 @@ public sealed class FlightHud
         cruise.Holding(Panel.cruiseEngineButtonWV, Panel._cruiseEnginePulsation).WithKey(Key.C);
 
         var fire = Kit.RoundButton(Icons.Crosshair, FireSize).Named("Fire").WithKey(Key.Space);
-        fire.With(new FireButton()).Hinted(Lesson.Mine, new TuhCollectAsteroids { zoneKey = "Doorstep" }, Surfaces.Round);
+        fire.With(new FireButton())
+            .Hinted(Lesson.Mine, new TuhCollectAsteroids { zoneKey = "Doorstep" }, Surfaces.Round);
         fire.With(new LitWhile(fire, () => Pilot.IsFire));
         return Kit.Row(Titled("Hud_Cruise", cruise), Titled("Hud_Boost", boost), Titled("Hud_Fire", fire))
             .Aligning(Align.End)

@@ -19,13 +19,23 @@ public static class IndustryRows
             upgradeIconSource = Template.Of("Upgrade", () => ModuleIcon(40)),
             upgradeIconsContainer = upgrades.SceneObject,
         };
-        return Kit.Row(header.moduleIcon, Kit.Column(header.nameText, header.timeText, upgrades).Spaced(Space.Tiny).Grow()).Spaced(Space.Small).With(header);
+        return Kit.Row(
+                header.moduleIcon,
+                Kit.Column(header.nameText, header.timeText, upgrades).Spaced(Space.Tiny).Grow()
+            )
+            .Spaced(Space.Small)
+            .With(header);
     }
 
     public static ModuleInIndustryPanel Module()
     {
         var cells = Kit.Row().Spaced(Space.Small);
-        var row = new ModuleInIndustryPanel { header = Header(), cellPrefab = Template.Of("Cell", Cell), contentCells = cells.SceneObject };
+        var row = new ModuleInIndustryPanel
+        {
+            header = Header(),
+            cellPrefab = Template.Of("Cell", Cell),
+            contentCells = cells.SceneObject,
+        };
         return Card(row.header, cells).With(row);
     }
 
@@ -35,7 +45,10 @@ public static class IndustryRows
         var group = new GroupedTaskPanel
         {
             _nameText = Kit.Paragraph().Bold(),
-            _cellPrefab = Template.Of("Solar cell", () => Dress(new IndustryGroupedCellButton { energyData = Energy }, "Solar cell")),
+            _cellPrefab = Template.Of(
+                "Solar cell",
+                () => Dress(new IndustryGroupedCellButton { energyData = Energy }, "Solar cell")
+            ),
             _contentCells = cells.SceneObject,
         };
         var sun = Kit.Column(Kit.Icon(Icons.Sun, 72).Tinted(Palette.Energy)).Justified(Align.Center).Sized(104);
@@ -44,7 +57,11 @@ public static class IndustryRows
 
     public static IndustryTaskButton Recipe()
     {
-        var (amount, needs, time) = (Kit.AmountSlider(type: SliderType.integerPiece), Kit.Row(), Kit.Amount(Icons.Clock, Palette.Muted));
+        var (amount, needs, time) = (
+            Kit.AmountSlider(type: SliderType.integerPiece),
+            Kit.Row(),
+            Kit.Amount(Icons.Clock, Palette.Muted)
+        );
         var start = Kit.Primary("Industry_Start", icon: Icons.Play);
         var row = new IndustryTaskButton
         {
@@ -63,27 +80,44 @@ public static class IndustryRows
             disableTextColor = Palette.Faint,
             startTaskButton = start,
         };
-        var summary = Kit.Row(row.icon, row.resultNumber.AtLeast(Sizes.Control), Kit.Column(row.recipeName, time.Small()).Spaced(0).Grow(), needs, row.missingTechnologyText);
-        row.thisButton = Kit.Pressable(Kit.Column(summary, row.sliderPart).Padded(Space.Medium), Skin.Row).Named("Recipe");
+        var summary = Kit.Row(
+            row.icon,
+            row.resultNumber.AtLeast(Sizes.Control),
+            Kit.Column(row.recipeName, time.Small()).Spaced(0).Grow(),
+            needs,
+            row.missingTechnologyText
+        );
+        row.thisButton = Kit.Pressable(Kit.Column(summary, row.sliderPart).Padded(Space.Medium), Skin.Row)
+            .Named("Recipe");
         row.thisButton.Hinted(Lesson.MakeEnergy, new TuhCreateEnergyTask { industryTaskButton = row });
-        start.OnClick(row.StartProduce).Hinted(Lesson.MakeEnergy, new TuhCreateEnergyTask { industryTaskButton = row, openingState = true });
+        start
+            .OnClick(row.StartProduce)
+            .Hinted(Lesson.MakeEnergy, new TuhCreateEnergyTask { industryTaskButton = row, openingState = true });
         return row.thisButton.With(row);
     }
 
     private static ResourceData Energy => AssetStore.Get<ResourceData>(ItemKeys.Energy);
 
-    private static Row Card(Component header, Row cells) => Kit.Row(header.Wide(HeaderWidth), cells.Grow()).Padded(Space.Small).Backed(Surfaces.Card);
+    private static Row Card(Component header, Row cells) =>
+        Kit.Row(header.Wide(HeaderWidth), cells.Grow()).Padded(Space.Small).Backed(Surfaces.Card);
 
     private static ClickableIcon ModuleIcon(float size)
     {
         var picture = new ClickableIcon { icon = Kit.Icon().Stretched() };
-        return Kit.Pressable(UiRect.Create("Module picture").Holding(picture.icon), Skin.Ghost).Sized(size).Aligned(Align.Center).OnClick(picture.ShowInfo).With(picture);
+        return Kit.Pressable(UiRect.Create("Module picture").Holding(picture.icon), Skin.Ghost)
+            .Sized(size)
+            .Aligned(Align.Center)
+            .OnClick(picture.ShowInfo)
+            .With(picture);
     }
 
     private static IndustryCellButton Cell()
     {
         var cell = Dress(new IndustryCellButton(), "Production cell");
-        return cell.Hinted(Lesson.MakeEnergy, new TuhIndustryButtonCell { industryCellButton = cell, resourceData = Energy });
+        return cell.Hinted(
+            Lesson.MakeEnergy,
+            new TuhIndustryButtonCell { industryCellButton = cell, resourceData = Energy }
+        );
     }
 
     private static T Dress<T>(T cell, string name)
@@ -96,21 +130,43 @@ public static class IndustryRows
         cell.textNameTask = Kit.Paragraph().Small().Bold();
         cell.textNumber = Kit.Value().Tinted(Palette.Accent);
         cell.objectNumber = cell.textNumber.Whole;
-        cell.sliderProgress = Kit.Row(gauge.Grow(), time).Spaced(Space.Small).With(new SliderValueRedrawer { thisSlider = gauge, textValue = time, sliderType = SliderType.unchange });
+        cell.sliderProgress = Kit.Row(gauge.Grow(), time)
+            .Spaced(Space.Small)
+            .With(
+                new SliderValueRedrawer
+                {
+                    thisSlider = gauge,
+                    textValue = time,
+                    sliderType = SliderType.unchange,
+                }
+            );
         cell.textNoTask = Kit.Text("Industry_Idle").Small().Tinted(Palette.Accent).Whole;
         cell.textComplite = Kit.Text("Industry_Ready").Small().Bold().Tinted(Palette.Good).Whole;
         cell.acceleratorButton = speedUp.Whole;
 
-        var top = Kit.Row(cell.icon, Kit.Column(cell.textNameTask, cell.textNumber).Spaced(0).Grow(), speedUp).Spaced(Space.Small);
-        var face = Kit.Column(top, cell.sliderProgress, cell.textNoTask, cell.textComplite).Spaced(Space.Tiny).Justified(Align.Center).Padded(Space.Small);
+        var top = Kit.Row(cell.icon, Kit.Column(cell.textNameTask, cell.textNumber).Spaced(0).Grow(), speedUp)
+            .Spaced(Space.Small);
+        var face = Kit.Column(top, cell.sliderProgress, cell.textNoTask, cell.textComplite)
+            .Spaced(Space.Tiny)
+            .Justified(Align.Center)
+            .Padded(Space.Small);
         cell.thisButton = Kit.Pressable(face, Skin.Cell).AtLeast(height: CellHeight).Grow().Named(name);
         return cell.thisButton.With(cell);
     }
 
     private static ItemInRecipeForTaskButton Need()
     {
-        var need = new ItemInRecipeForTaskButton { icon = Kit.Icon(size: 48), reqNumberText = Kit.Value(), haveNumberText = Kit.Value().Small(), lackingColor = Palette.Bad };
+        var need = new ItemInRecipeForTaskButton
+        {
+            icon = Kit.Icon(size: 48),
+            reqNumberText = Kit.Value(),
+            haveNumberText = Kit.Value().Small(),
+            lackingColor = Palette.Bad,
+        };
         var stock = Kit.Row(Kit.Icon(Icons.Cargo, 20).Tinted(Palette.Muted), need.haveNumberText).Spaced(Space.Tiny);
-        return Kit.Row(need.icon, Kit.Column(need.reqNumberText, stock).Spaced(0)).Spaced(Space.Small).AtLeast(132).With(need);
+        return Kit.Row(need.icon, Kit.Column(need.reqNumberText, stock).Spaced(0))
+            .Spaced(Space.Small)
+            .AtLeast(132)
+            .With(need);
     }
 }

@@ -25,16 +25,30 @@ public static class IndustryScreen
         panel.resourcesList.industryPanel = panel;
         about.OnClick(panel.ClickResourceInfo);
 
-        var stock = Kit.Column(panel.resourcesList, panel.resourceInfo, clear.OnClick(panel.DeselectResource)).Wide(4 * (TileSize + Space.Small) + Space.Large);
-        var window = Kit.LargeWindow("Industry_Title", null, Kit.Panes(stock, panel.modulesPanel.Grow(), panel.tasksPanel.Grow()));
+        var stock = Kit.Column(panel.resourcesList, panel.resourceInfo, clear.OnClick(panel.DeselectResource))
+            .Wide(4 * (TileSize + Space.Small) + Space.Large);
+        var window = Kit.LargeWindow(
+            "Industry_Title",
+            null,
+            Kit.Panes(stock, panel.modulesPanel.Grow(), panel.tasksPanel.Grow())
+        );
         var close = Kit.CloseButton(() => StationUI.Current.CloseIndustryPanel()).Hinted(Lesson.Research);
         panel.buttonClose = Kit.Row(Kit.KeyCap(Key.Escape), close).Whole;
-        return window.WithInHeader(back.OnClick(panel.Back)).WithInHeader(panel.buttonClose).Marked(Icons.Industry).Hidden().With(panel);
+        return window
+            .WithInHeader(back.OnClick(panel.Back))
+            .WithInHeader(panel.buttonClose)
+            .Marked(Icons.Industry)
+            .Hidden()
+            .With(panel);
     }
 
     private static IndustryResourcesList Resources()
     {
-        var (station, materials, ores) = (Section("Industry_Station"), Section("Industry_Materials"), Section("Industry_Ores"));
+        var (station, materials, ores) = (
+            Section("Industry_Station"),
+            Section("Industry_Materials"),
+            Section("Industry_Ores")
+        );
         var scroll = Kit.Scroll(station, materials, ores);
         return scroll.With(
             new IndustryResourcesList
@@ -50,9 +64,19 @@ public static class IndustryScreen
 
     private static IndustriResourcesListPart Section(string key)
     {
-        var (open, closed, tiles) = (Kit.Icon(Icons.Down), Kit.Icon(Icons.Right).Hidden(), Kit.Grid(new Vector2(TileSize)));
-        var part = new IndustriResourcesListPart { enabledArrow = open.Whole, disabledArrow = closed.Whole, Conteiner = tiles.Whole };
-        var title = Kit.Pressable(Kit.Row(open, closed, Kit.Heading(key).Grow()).Spaced(Space.Small), Skin.Ghost).OnClick(part.OnClick);
+        var (open, closed, tiles) = (
+            Kit.Icon(Icons.Down),
+            Kit.Icon(Icons.Right).Hidden(),
+            Kit.Grid(new Vector2(TileSize))
+        );
+        var part = new IndustriResourcesListPart
+        {
+            enabledArrow = open.Whole,
+            disabledArrow = closed.Whole,
+            Conteiner = tiles.Whole,
+        };
+        var title = Kit.Pressable(Kit.Row(open, closed, Kit.Heading(key).Grow()).Spaced(Space.Small), Skin.Ghost)
+            .OnClick(part.OnClick);
         return Kit.Column(title, tiles).Spaced(Space.Small).With(part);
     }
 
@@ -67,7 +91,11 @@ public static class IndustryScreen
             numberObject = number.Whole,
             lockObj = Kit.Icon(Icons.Lock, 22).Tinted(Palette.Muted).Whole,
         };
-        return Kit.ListTile(tile, tile.icon, number, tile.lockObj).Require<Column>().Padded(Space.Tiny).Spaced(0).Require<IndustryResourcesButton>();
+        return Kit.ListTile(tile, tile.icon, number, tile.lockObj)
+            .Require<Column>()
+            .Padded(Space.Tiny)
+            .Spaced(0)
+            .Require<IndustryResourcesButton>();
     }
 
     private static IndustryModulesPanel Modules()
@@ -80,7 +108,13 @@ public static class IndustryScreen
             contentModules = rows.Content.SceneObject,
             haventSuitModulesText = Kit.Notice("Industry_NoModule", Palette.Amber).Whole,
         };
-        return Kit.Column(panel.haventSuitModulesText, rows, Kit.Actions(Kit.Primary("Industry_TakeAll", panel.TakeAll, Icons.Download))).Hidden().With(panel);
+        return Kit.Column(
+                panel.haventSuitModulesText,
+                rows,
+                Kit.Actions(Kit.Primary("Industry_TakeAll", panel.TakeAll, Icons.Download))
+            )
+            .Hidden()
+            .With(panel);
     }
 
     private static IndustryTasksPanel Tasks()

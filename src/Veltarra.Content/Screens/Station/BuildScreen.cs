@@ -14,7 +14,8 @@ public static class BuildScreen
         var panel = new BuildPanel
         {
             infoButton = Kit.IconButton(Icons.Info, size: Sizes.SmallControl).Named("Build_Info"),
-            buildButton = Kit.Primary("Build_Install", icon: Icons.Check).Hinted(Lesson.Build, new TuhInstallModuleButton { moduleDataRecipe = Hints.FirstModule }),
+            buildButton = Kit.Primary("Build_Install", icon: Icons.Check)
+                .Hinted(Lesson.Build, new TuhInstallModuleButton { moduleDataRecipe = Hints.FirstModule }),
             removeButton = Kit.Danger("Build_Remove", icon: Icons.Trash),
             rotateButton = Kit.Button("Build_Rotate", icon: Icons.Rotate),
             changePositionButton = Kit.Button("Build_ChangeEnd", icon: Icons.RotateBack),
@@ -86,7 +87,11 @@ public static class BuildScreen
             nameText = Kit.Paragraph().Small().Bold().Centered(),
             lockObj = padlock.Whole,
         };
-        return Kit.ListTile(tile, picture, tile.nameText, padlock).Hinted(Lesson.Build, new TuhModuleButtomInBuildPanel { moduleButton = tile, moduleDataRecipe = Hints.FirstModule });
+        return Kit.ListTile(tile, picture, tile.nameText, padlock)
+            .Hinted(
+                Lesson.Build,
+                new TuhModuleButtomInBuildPanel { moduleButton = tile, moduleDataRecipe = Hints.FirstModule }
+            );
     }
 
     private static StartBuildingPanel Needs()

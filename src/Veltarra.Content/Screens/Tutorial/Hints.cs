@@ -8,7 +8,8 @@ public static class Hints
     public const string PointerName = "Tutorial pointer";
 
     /// <summary>What the tutorial has the player build.</summary>
-    public static RecipeDataModule FirstModule => BuildingSettings.Recipes.First(recipe => recipe.result.key == "Smelter_1");
+    public static RecipeDataModule FirstModule =>
+        BuildingSettings.Recipes.First(recipe => recipe.result.key == "Smelter_1");
 
     extension<T>(T piece)
         where T : Component
@@ -41,18 +42,28 @@ public static class Hints
     public static TutorialUIHighlighter OnConnectingPoint()
     {
         var ring = Glow(Surfaces.Round).Sized(110).Pinned(Anchor.Center);
-        return Kit.Sheet("Point hint", ring).With(During(Lesson.Build, new TuhBuildingTrigger { moduleDataRecipe = FirstModule }, ring));
+        return Kit.Sheet("Point hint", ring)
+            .With(During(Lesson.Build, new TuhBuildingTrigger { moduleDataRecipe = FirstModule }, ring));
     }
 
     private static TutorialUIHighlighter During(Lesson lesson, TutorialUIHighlighter highlighter, Box pointer)
     {
-        (highlighter.questKeys, highlighter.questStepKeys, highlighter.pointer) = ([lesson.Quest], [.. lesson.States], pointer.SceneObject);
+        (highlighter.questKeys, highlighter.questStepKeys, highlighter.pointer) = (
+            [lesson.Quest],
+            [.. lesson.States],
+            pointer.SceneObject
+        );
         return highlighter;
     }
 
     private static Box Glow(float radius)
     {
-        var style = Surfaces.Halo(Color.White, radius) with { BorderWidth = 4, Glow = Palette.Amber, GlowSize = Space.Large };
+        var style = Surfaces.Halo(Color.White, radius) with
+        {
+            BorderWidth = 4,
+            Glow = Palette.Amber,
+            GlowSize = Space.Large,
+        };
         var glow = Kit.Shape(style).Named(PointerName).Floating().Hidden();
         glow.With(new Throb(glow));
         return glow;
@@ -61,6 +72,11 @@ public static class Hints
     /// <summary>On real time, since the area may be paused.</summary>
     private sealed class Throb(Box glow) : Component
     {
-        protected override void OnFrame() => glow.Color = Color.Lerp(Palette.Amber.WithAlpha(0.35f), Color.White, 0.5f + 0.5f * MathF.Sin(5 * Clock.RealTime));
+        protected override void OnFrame() =>
+            glow.Color = Color.Lerp(
+                Palette.Amber.WithAlpha(0.35f),
+                Color.White,
+                0.5f + 0.5f * MathF.Sin(5 * Clock.RealTime)
+            );
     }
 }

@@ -18,7 +18,10 @@ public static class TutorialScreen
             tutorials = [.. AssetStore.All<HintChain>().Where(chain => chain.scene == scene).Select(Chain)],
         };
         manager.textParent.Add(new Lift { SortingOrder = CanvasOrder.Tutorial + 2 });
-        return Roots.Interface("Tutorial", CanvasOrder.Tutorial, manager.coverObject, manager.textParent).Add(manager).SceneObject;
+        return Roots
+            .Interface("Tutorial", CanvasOrder.Tutorial, manager.coverObject, manager.textParent)
+            .Add(manager)
+            .SceneObject;
     }
 
     private static TutorialChain Chain(HintChain chain) =>
@@ -43,8 +46,13 @@ public static class TutorialScreen
 
     private static Row Bubble(Hint hint)
     {
-        var text = Kit.Column(Kit.Text(hint.textKey), Kit.Text("Hint_Continue").Small().Tinted(Palette.Amber)).Spaced(Space.Small);
-        var bubble = Kit.Row(Kit.Icon(Cast.Portraits["Pip"], Sizes.LargeCell), text.Grow()).Padded(Space.Large).Wide(Sizes.Dialog).Pinned(hint.at).Named("Hint");
+        var text = Kit.Column(Kit.Text(hint.textKey), Kit.Text("Hint_Continue").Small().Tinted(Palette.Amber))
+            .Spaced(Space.Small);
+        var bubble = Kit.Row(Kit.Icon(Cast.Portraits["Pip"], Sizes.LargeCell), text.Grow())
+            .Padded(Space.Large)
+            .Wide(Sizes.Dialog)
+            .Pinned(hint.at)
+            .Named("Hint");
         bubble.With(new Box { Style = Surfaces.Window with { Border = Palette.Amber } });
         bubble.Rect.Pivot = Anchor.Center;
         return bubble;

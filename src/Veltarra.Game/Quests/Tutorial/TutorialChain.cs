@@ -10,7 +10,8 @@ public sealed class TutorialChain
     private Action? OnCall;
 
     /// <summary>Null until the chain has shown a step.</summary>
-    public TutorialChainSaveData? SaveData => GameManager.GameInfo.complitedTutorialChains.Find(record => record.key == key);
+    public TutorialChainSaveData? SaveData =>
+        GameManager.GameInfo.complitedTutorialChains.Find(record => record.key == key);
 
     public void Subscribe(TutorialManager manager)
     {

@@ -43,7 +43,10 @@ public sealed class TutorialManager : Component
         isWaiting = isTalking || ui.questOfferPanel.SceneObject.IsActiveSelf;
         if (!isWaiting)
             ShowTutorial();
-        else if (isTalking && ui.dialoguePanel.CurrentDialogue?.phrases is not [{ defaultPhrase.textKey: IntroPhraseKey }, ..])
+        else if (
+            isTalking
+            && ui.dialoguePanel.CurrentDialogue?.phrases is not [{ defaultPhrase.textKey: IntroPhraseKey }, ..]
+        )
             EventManager.OnCompliteDialog += WaitEndDialogue;
         else
             EventManager.OnCloseOfferQuestPanel += WaitEndDialogue;

@@ -190,7 +190,7 @@ public sealed class QuestRulesTests : IDisposable
 
     private static TestGame Load(string yaml)
     {
-        var content = VeltarraGame.Content();
+        var content = QuietGame.Content();
         var loaded = new TestGame(
             content with
             {

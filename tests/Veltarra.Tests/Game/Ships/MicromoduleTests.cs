@@ -21,7 +21,7 @@ public sealed class MicromoduleTests : IDisposable
 
     public MicromoduleTests()
     {
-        var content = VeltarraGame.Content();
+        var content = QuietGame.Content();
         content = content with { Scenes = [], Files = [.. content.Files, new("Yard.yaml", Yard)] };
         game = new TestGame(content, rules: typeof(GameManager).Assembly);
     }

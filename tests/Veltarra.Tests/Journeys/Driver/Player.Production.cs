@@ -10,7 +10,13 @@ public sealed partial class Player
     public void Produce(string recipeKey, int runs)
     {
         var recipe = AssetStore.Get<RecipeDataResource>(recipeKey);
-        var idle = Stage.FindAll<IndustryCellButton>().First(cell => !cell.IsDoomed && !cell.haveTask && IndustrySettings.CheckModuleCanUseResourceRecipe(cell.ParentModule, recipe));
+        var idle = Stage
+            .FindAll<IndustryCellButton>()
+            .First(cell =>
+                !cell.IsDoomed
+                && !cell.haveTask
+                && IndustrySettings.CheckModuleCanUseResourceRecipe(cell.ParentModule, recipe)
+            );
         ClickOn(idle.thisButton);
         var row = Stage.FindAll<IndustryTaskButton>().First(row => row.RecipeData == recipe);
         ClickOn(row.recipeName);

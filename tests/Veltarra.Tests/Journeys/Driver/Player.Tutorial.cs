@@ -8,10 +8,12 @@ public sealed partial class Player
 
     public static bool IsHintShown => Stage.Find<TutorialManager>() is { IsShowing: true };
 
-    public static bool HasFinishedTutorial => GameManager.GameInfo.GetChainSave(QuestChainSaveData.TutorialKey) is { complited: true };
+    public static bool HasFinishedTutorial =>
+        GameManager.GameInfo.GetChainSave(QuestChainSaveData.TutorialKey) is { complited: true };
 
     /// <summary>A first start as a stranger meets it, with the tutorial and its hints.</summary>
-    public static Player StartAsNewcomer(Setup? setup = null) => StartNewGame((setup ?? new Setup()) with { Content = VeltarraGame.Content() });
+    public static Player StartAsNewcomer(Setup? setup = null) =>
+        StartNewGame((setup ?? new Setup()) with { Content = VeltarraGame.Content() });
 
     /// <summary>Does only what the screen points at, until the tutorial is over.</summary>
     /// <param name="beforeEachMove">Lets a journey watch, or interfere.</param>
@@ -29,11 +31,13 @@ public sealed partial class Player
         }
     }
 
-    private static bool Glows(string control) =>
-        Glowing().Any(pointer => pointer.Parent!.Name == control);
+    private static bool Glows(string control) => Glowing().Any(pointer => pointer.Parent!.Name == control);
 
     private static IEnumerable<SceneObject> Glowing() =>
-        Stage.FindAll<TutorialUIHighlighter>().Select(highlighter => highlighter.pointer).Where(pointer => pointer.IsActive && !pointer.IsDoomed);
+        Stage
+            .FindAll<TutorialUIHighlighter>()
+            .Select(highlighter => highlighter.pointer)
+            .Where(pointer => pointer.IsActive && !pointer.IsDoomed);
 
     /// <summary>A pointer on a control that nothing covers, or on a place in the world that is in the clear.</summary>
     private static bool CanBeFollowed(SceneObject pointer) =>
@@ -51,6 +55,8 @@ public sealed partial class Player
             HearOut();
         else if (IsShown("Quest_Begin"))
             TakeOffer();
+        else if (Sees("Yes"))
+            Click("Yes");
         else if (MissionManager.instance is not null)
             FollowInFlight();
         else

@@ -47,7 +47,7 @@ public sealed class BuildingJourneys
 
         player.TakeOff();
         var copy = MissionManager.Current.currentPlayerStation!;
-        AssertPose(copy.modules[^1], copy.Placement.ToWorldPoint(position));
+        AssertPose(copy.modules[^1], position * copy.scale);
 
         void AssertPose(ModuleBase module, Vector3 expected)
         {

@@ -50,7 +50,8 @@ public sealed class TuhModuleButtomInBuildPanel : TutorialUIHighlighter
     public required ModuleBuildingButton moduleButton;
     public required RecipeDataModule moduleDataRecipe;
 
-    public override void CheckSwitch() => CheckSwitchLaterIf(() => moduleButton.Recipe?.RecipeKey == moduleDataRecipe.RecipeKey);
+    public override void CheckSwitch() =>
+        CheckSwitchLaterIf(() => moduleButton.Recipe?.RecipeKey == moduleDataRecipe.RecipeKey);
 }
 
 /// <summary>Points at a connecting point for the module in hand, until one is chosen.</summary>
@@ -89,5 +90,6 @@ public sealed class TuhBuildingTrigger : BuildingHighlighter
 /// <summary>Points at the install button once the module has a place.</summary>
 public sealed class TuhInstallModuleButton : BuildingHighlighter
 {
-    public override void CheckCanShow() => NextFrame(() => pointer.SetActive(BuildPanel.CheckCanShowInstallTutorHighlight(moduleDataRecipe)));
+    public override void CheckCanShow() =>
+        NextFrame(() => pointer.SetActive(BuildPanel.CheckCanShowInstallTutorHighlight(moduleDataRecipe)));
 }

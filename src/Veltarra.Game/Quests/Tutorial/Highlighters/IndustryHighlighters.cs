@@ -9,7 +9,10 @@ public sealed class TuhCreateEnergyTask : WatchingHighlighter
     protected override bool ShouldPoint => openingState == industryTaskButton.IsShowedExtra;
 
     public override void CheckSwitch() =>
-        CheckSwitchLaterIf(() => industryTaskButton is { IndustryCellType: IndustryCellType.energy, RecipeData.RequiredInventionIsAvailable: true });
+        CheckSwitchLaterIf(() =>
+            industryTaskButton
+                is { IndustryCellType: IndustryCellType.energy, RecipeData.RequiredInventionIsAvailable: true }
+        );
 }
 
 /// <summary>Points at a cell that can make the resource: while it works, or while it does not.</summary>
@@ -19,7 +22,11 @@ public sealed class TuhIndustryButtonCell : WatchingHighlighter
     public required ResourceData resourceData;
     public required IndustryCellButton industryCellButton;
 
-    protected override bool ShouldPoint => produsingState == (industryCellButton.haveTask && !industryCellButton.IsCompleted());
+    protected override bool ShouldPoint =>
+        produsingState == (industryCellButton.haveTask && !industryCellButton.IsCompleted());
 
-    public override void CheckSwitch() => CheckSwitchLaterIf(() => IndustrySettings.CheckModuleCanProduseResource(industryCellButton.ParentModule, resourceData));
+    public override void CheckSwitch() =>
+        CheckSwitchLaterIf(() =>
+            IndustrySettings.CheckModuleCanProduseResource(industryCellButton.ParentModule, resourceData)
+        );
 }

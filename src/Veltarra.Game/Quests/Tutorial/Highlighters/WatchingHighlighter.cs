@@ -25,7 +25,8 @@ public abstract class WatchingHighlighter : TutorialUIHighlighter
 public sealed class TuhBackToStation : WatchingHighlighter
 {
     protected override bool ShouldPoint =>
-        MissionManager.instance is { currentPlayerStation: { } home } area && area.contacterPanel.CurOnject == home.SceneObject;
+        MissionManager.instance is { currentPlayerStation: { } home } area
+        && area.contacterPanel.CurOnject == home.SceneObject;
 }
 
 /// <summary>Points while the ship is in the zone.</summary>
@@ -35,7 +36,8 @@ public sealed class TuhCollectAsteroids : WatchingHighlighter
 
     private Zone? zone;
 
-    protected override bool ShouldPoint => (zone ??= AreaObjectManager.GetObjectByKey(zoneKey) as Zone) is { PlayerInZone: true };
+    protected override bool ShouldPoint =>
+        (zone ??= AreaObjectManager.GetObjectByKey(zoneKey) as Zone) is { PlayerInZone: true };
 }
 
 /// <summary>Points while the ship is far from home.</summary>

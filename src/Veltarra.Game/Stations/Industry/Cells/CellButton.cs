@@ -35,7 +35,9 @@ public abstract class CellButton : Component
     public void ClickAccelerate()
     {
         var remaining = Task.TimeToFinish - Task.CurrentTime;
-        var price = Scalar.CeilToInt(remaining / (GameplaySettings.CutProduceTimeByEnergen * GameplaySettings.PriceAccelProdByEnergen));
+        var price = Scalar.CeilToInt(
+            remaining / (GameplaySettings.CutProduceTimeByEnergen * GameplaySettings.PriceAccelProdByEnergen)
+        );
         StationUI.Current.panelAcceleratingProd.ShowPanel(remaining, 0, price, Accelerate);
         GeneralAudioManager.Current.PlayClickUiButton();
     }
@@ -72,6 +74,7 @@ public abstract class CellButton : Component
     {
         sliderProgress.thisSlider.Value = Task.NormalizeTime * 100;
         sliderProgress.textValue.Text = StaticMethods.FromFloatToTime(Task.RemainingTimeToFinish);
-        textNumber.Text = $"{StaticMethods.FormatMoneyWithComma(ProducedProduct)}/{StaticMethods.FormatMoneyWithComma(total)}";
+        textNumber.Text =
+            $"{StaticMethods.FormatMoneyWithComma(ProducedProduct)}/{StaticMethods.FormatMoneyWithComma(total)}";
     }
 }

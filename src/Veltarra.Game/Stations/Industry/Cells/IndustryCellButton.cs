@@ -8,7 +8,11 @@ public sealed class IndustryCellButton : CellButton
     private bool needRedraw;
 
     public bool haveTask { get; private set; }
-    public IndustryModule ParentModule { get => field ?? throw new InvalidOperationException($"{this} has no cell yet."); private set; }
+    public IndustryModule ParentModule
+    {
+        get => field ?? throw new InvalidOperationException($"{this} has no cell yet.");
+        private set;
+    }
     public IndustryTaskCell CurrentCell => ParentModule.TaskCells[idTaskCell];
     public float TimeForOneProduct => currentTask.TimeForOneProduct;
     public override int ProducedProduct => currentTask.ProducedProduct;
@@ -90,7 +94,11 @@ public sealed class IndustryCellButton : CellButton
             return;
         }
 
-        DrawState(needRedraw ? CellState.Running : CellState.Finished, ItemStorage.GetItemDataByKey(batch.key), TakeResoult);
+        DrawState(
+            needRedraw ? CellState.Running : CellState.Finished,
+            ItemStorage.GetItemDataByKey(batch.key),
+            TakeResoult
+        );
         if (needRedraw)
             DrawProgress(batch.count);
         else

@@ -22,7 +22,9 @@ public sealed class IndustryModulesPanel : UIPanel
     {
         contentModules.DestroyChildren();
         modules.Clear();
-        solarGroup = currentSortData is null or { key: ItemKeys.Energy } ? groupedTaskPrefab.Instantiate(contentModules) : null;
+        solarGroup = currentSortData is null or { key: ItemKeys.Energy }
+            ? groupedTaskPrefab.Instantiate(contentModules)
+            : null;
         solarGroup?.SetTasks(Station.Current.SolarEnergyTask);
         foreach (var module in Station.Current.GetModulesByPurpose<IndustryModule>().Where(Suits))
         {
@@ -49,5 +51,6 @@ public sealed class IndustryModulesPanel : UIPanel
         RedrawModulesPanel();
     }
 
-    private bool Suits(IndustryModule module) => currentSortData is null || IndustrySettings.CheckModuleCanProduseResource(module, currentSortData);
+    private bool Suits(IndustryModule module) =>
+        currentSortData is null || IndustrySettings.CheckModuleCanProduseResource(module, currentSortData);
 }

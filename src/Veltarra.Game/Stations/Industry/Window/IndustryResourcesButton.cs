@@ -31,7 +31,8 @@ public sealed class IndustryResourcesButton : TintedButton<IndustryResourcesButt
         if (haventAllowedRecipe)
             return;
 
-        isNotSuitableModule = module is not null && !IndustrySettings.CheckModuleCanProduseResource(module, ResourceData);
+        isNotSuitableModule =
+            module is not null && !IndustrySettings.CheckModuleCanProduseResource(module, ResourceData);
         icon.ApplyMaterial(isNotSuitableModule);
     }
 

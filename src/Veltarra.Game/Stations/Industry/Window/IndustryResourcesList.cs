@@ -42,7 +42,8 @@ public sealed class IndustryResourcesList : SelectableButtonsList<IndustryResour
 
     public void DeselectButtonWithNotify() => SelectedButton?.ClickButton();
 
-    public void OnSelectModule(ModuleBase? module) => buttons.ForEach(button => button.RedrawBlockBySelectedModule(module));
+    public void OnSelectModule(ModuleBase? module) =>
+        buttons.ForEach(button => button.RedrawBlockBySelectedModule(module));
 
     protected override void OnEnabled() => EventManager.OnChangeResurce += RedrawNumbers;
 

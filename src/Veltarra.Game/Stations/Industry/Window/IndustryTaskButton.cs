@@ -30,7 +30,12 @@ public sealed class IndustryTaskButton : UiComponent, IReleaseHandler
     /// <summary>The slider and the start button are shown.</summary>
     public bool IsShowedExtra { get; private set; }
 
-    public void SetTaskInfo(RecipeDataResource recipe, ModuleBase module, IndustryCellType cellType, IndustryTasksPanel owner)
+    public void SetTaskInfo(
+        RecipeDataResource recipe,
+        ModuleBase module,
+        IndustryCellType cellType,
+        IndustryTasksPanel owner
+    )
     {
         (RecipeData, parentModule, IndustryCellType, industryTasksPanel) = (recipe, module, cellType, owner);
         SwitchStartObjects(false);
@@ -148,7 +153,10 @@ public sealed class IndustryTaskButton : UiComponent, IReleaseHandler
         thisButton.Interactable = false;
         recipeName.Color = disableTextColor;
         icon.ApplyMaterial(true);
-        missingTechnologyText.Text = LocalizationManager.Localize("MissTech", RecipeData.requiredInvention!.InventionName);
+        missingTechnologyText.Text = LocalizationManager.Localize(
+            "MissTech",
+            RecipeData.requiredInvention!.InventionName
+        );
     }
 
     private void OfferAmounts(int most)

@@ -30,7 +30,9 @@ public sealed class IndustryTasksPanel : UIPanel
             return;
 
         var recipes = IndustrySettings
-            .RecipesForResource.Where(recipe => !recipe.IsHidden && (currentSortData is null || recipe.result.data == currentSortData))
+            .RecipesForResource.Where(recipe =>
+                !recipe.IsHidden && (currentSortData is null || recipe.result.data == currentSortData)
+            )
             .Where(recipe => IndustrySettings.CheckModuleCanUseResourceRecipe(module, recipe))
             .OrderByDescending(recipe => recipe.RequiredInventionIsAvailable);
         contentTsks.DestroyChildren();

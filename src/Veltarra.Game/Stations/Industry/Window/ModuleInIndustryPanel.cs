@@ -14,7 +14,9 @@ public sealed class ModuleInIndustryPanel : Component
         header.Draw(module);
         contentCells.DestroyChildren();
         CellButtons.Clear();
-        foreach (var (index, cell) in module.TaskCells.Index().Where(each => each.Item.cellType != IndustryCellType.modules))
+        foreach (
+            var (index, cell) in module.TaskCells.Index().Where(each => each.Item.cellType != IndustryCellType.modules)
+        )
             CellButtons.Add(cellPrefab.Instantiate(contentCells).Init(cell, index, module));
     }
 }
