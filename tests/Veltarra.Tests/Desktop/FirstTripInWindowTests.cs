@@ -18,7 +18,9 @@ public sealed class FirstTripInWindowTests
         guide.Wait(2);
         game.WaitToShow(guide.TakePicture(), guide.Find("Dialogue_Next").ScreenRect, "the welcome", tolerance: 0.05f);
         game.Focus();
-        foreach (var button in (string[])["Dialogue_Next", "Dialogue_Next", "Dialogue_Close", "Quest_Begin", "Hint", "Hint"])
+        foreach (
+            var button in (string[])["Dialogue_Next", "Dialogue_Next", "Dialogue_Close", "Quest_Begin", "Hint", "Hint"]
+        )
             ClickAlong(button);
 
         var takeOff = guide.PlaceOf("Take off");

@@ -10,7 +10,7 @@ public sealed class ResumeInWindowTests
         guide.Wait(5);
         using var first = new RealGame(screen);
 
-        var (firstLog, firstSave) = PlayAndClose(first, guide);
+        var (firstLog, firstSave) = PlayAndClose(first, guide, "Dialogue_Next");
         Assert.Contains(Player.EmptyCloudSlot, firstLog);
         Assert.Equal(
             (100, 100, 100),
@@ -18,18 +18,16 @@ public sealed class ResumeInWindowTests
         );
         Assert.True(firstSave.CurrentShip.HaveShip);
 
+        // The welcome has been given; what comes back is its offer.
+        guide.Restart();
+        guide.Wait(5);
         using var second = new RealGame(screen, folder => CopyFolder(first.DataPath, folder));
-        Assert.Contains("Game load succeed", PlayAndClose(second, guide).Log);
+        Assert.Contains("Game load succeed", PlayAndClose(second, guide, "Quest_Begin").Log);
     }
 
-    private static (string Log, GameInfo Save) PlayAndClose(RealGame game, Player guide)
+    private static (string Log, GameInfo Save) PlayAndClose(RealGame game, Player guide, string awaited)
     {
-        game.WaitToShow(
-            guide.TakePicture(),
-            new Rect(Screen.Bounds.Center - new Vector2(100), new Vector2(200)),
-            "the station",
-            tolerance: 0.15f
-        );
+        game.WaitToShow(guide.TakePicture(), guide.Find(awaited).ScreenRect, "the station", tolerance: 0.05f);
         var ending = game.Close();
         Assert.Equal(0, ending.ExitCode);
 

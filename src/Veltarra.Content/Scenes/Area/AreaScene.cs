@@ -112,7 +112,9 @@ public static class AreaScene
     {
         var home = Roots.Of(new PlayerStation { Key = plan.homeKey });
         home.Placement.LocalRotation = StationScene.Heading;
-        return home.Add(new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }).SceneObject;
+        return home.Add(
+            new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }
+        ).SceneObject;
     }
 
     private static LootManager Loot(PanelMissionDown hud)

@@ -55,7 +55,7 @@ public sealed partial class Player
             HearOut();
         else if (IsShown("Quest_Begin"))
             TakeOffer();
-        else if (Sees("Yes"))
+        else if (IsShown("Yes"))
             Click("Yes");
         else if (MissionManager.instance is not null)
             FollowInFlight();
