@@ -77,6 +77,31 @@ public sealed class QuestCheck : ContentCheck
         }
     }
 
+    [Fact]
+    public void Every_kind_of_objective_is_used() =>
+        Assert.Empty(
+            Enum.GetValues<QuestDinamicsNames>()
+                .Except(
+                    All<QuestGraph>()
+                        .SelectMany(WaysOf)
+                        .SelectMany(way => way.dinamicDatas)
+                        .Select(each => each.dinamicName)
+                )
+        );
+
+    [Fact]
+    public void No_quest_that_cannot_be_refused_depends_on_freight_that_cannot_be_replaced() =>
+        ExpectOfEvery<QuestGraph>(
+            quest =>
+                !quest.Data.necessary
+                || !WaysOf(quest)
+                    .SelectMany(ObjectivesOf)
+                    .OfType<UnloadInNpcStationData>()
+                    .SelectMany(data => data.reqItems)
+                    .Any(batch => ItemStorage.GetItemDataByKey(batch.key) is QuestItemData),
+            "a wreck would lose its freight for good. Let it carry ordinary goods."
+        );
+
     private static IEnumerable<TransitionData> WaysOf(QuestGraph quest) =>
         quest.Data.stateDatas.SelectMany(state => state.transitionDatas);
 
