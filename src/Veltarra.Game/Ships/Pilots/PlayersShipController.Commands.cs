@@ -69,5 +69,12 @@ public sealed partial class PlayersShipController
         OnCruiseSwitched?.Invoke(true);
     }
 
+    /// <summary>A cruise ends with the ship that was flying it, also one that is still starting.</summary>
+    private void AbandonCruise()
+    {
+        ShipEngine.SwitchCruiseEngine(false);
+        OnCruiseSwitched?.Invoke(false);
+    }
+
     private void Engine_OnEmptyFuel() => OnCruiseSwitched?.Invoke(false);
 }

@@ -65,7 +65,7 @@ public sealed partial class PlayersShipController : ControllerBase, IRoadUser, I
     {
         // Nothing steers a wreck: without this it would coast away from its own explosion, burning fuel.
         thisRigidbody.Stop();
-        DisableMainEngineImmidiately();
+        AbandonCruise();
         DeadEvent.Invoke(shooter);
     }
 
@@ -185,8 +185,6 @@ public sealed partial class PlayersShipController : ControllerBase, IRoadUser, I
 
         shipController.shipHealth.DeadEvent.RemoveListener(Dead);
         ShipEngine.OnEmptyFuel -= Engine_OnEmptyFuel;
-
-        // A cruise ends with the ship that was flying it.
-        DisableMainEngineImmidiately();
+        AbandonCruise();
     }
 }

@@ -82,6 +82,23 @@ public sealed class EngineTests : ShipTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cruise_that_is_still_starting_ends_with_its_ship(bool dies)
+    {
+        var indicator = Mission.panelMissionDown.cruiseEngineButtonWV.SceneObject;
+        Pilot.SwitchCruiseEngine();
+        Assert.True(indicator.IsActive);
+
+        if (dies)
+            Ship.shipHealth.Dead(null);
+        else
+            Refit();
+
+        Assert.False(indicator.IsActive);
+    }
+
+    [Theory]
     [InlineData(15, 0, 0, 0, true)]
     [InlineData(60, -89, 0.5, -0.89, true)]
     [InlineData(-140, -91, -1, -0.91, false)]
