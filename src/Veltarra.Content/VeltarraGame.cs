@@ -37,6 +37,7 @@ public static class VeltarraGame
             .AddNamed("sound", Synth.Clips.Keys, name => Synth.Clips[name])
             .AddTemplates([.. ShipTemplates.All, .. WeaponTemplates.All, .. LootTemplates.All])
             .AddTemplates([.. EquipmentTemplates.All, .. DroneTemplates.All])
+            .AddTemplates(PilotTemplates.All)
             .AddAreaForms()
             .AddTemplates(ModuleTemplates.All)
             .AddDataForms()

@@ -57,6 +57,8 @@ public static class AreaScene
         foreach (var root in Terrain(plan, mission, danger))
             yield return root;
 
+        yield return AreaTraffic.Build(plan, mission.roads);
+
         var selector = new PlayerSelectorManager { selectingMarker = Markers.Target() };
         yield return Roots.Of(
             new RaycastManager { layerMask = LayerMask.Of(Layers.Default, Layers.NPC, Layers.Asteroids) }
@@ -72,6 +74,7 @@ public static class AreaScene
             CanvasOrder.Hud,
             hud.Panel,
             RadarScreen.Build(),
+            PerilScreens.Revenge(),
             mission.contacterPanel,
             danger
         );

@@ -30,6 +30,7 @@ public static class StationScene
         yield return station.SceneObject;
         yield return Roots.Of(manager);
         yield return manager.audioController.SceneObject;
+        yield return Roots.Of(new RelationshipsManager());
         yield return Roots.Sky();
         yield return StationSurroundings.Build();
         yield return Roots.Of(new Camera { Mask = ~LayerMask.Of([Layers.Editor, Layers.Preview]) });

@@ -2,12 +2,15 @@ using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Screens;
 
-/// <summary>The warning beyond the border, and the window that follows a death.</summary>
+/// <summary>The warnings of the border and of a revenge, and the window that follows a death.</summary>
 public static class PerilScreens
 {
     /// <summary>Below the messages, and above the ship.</summary>
     private const float WarningDrop = 240;
     private const float WarningWidth = 820;
+
+    /// <summary>Just above the dashboard.</summary>
+    private const float RevengeRise = 190;
 
     public static DangerMessagePanel Danger()
     {
@@ -32,6 +35,16 @@ public static class PerilScreens
             .With(panel);
 
         static Image Sign() => Kit.Icon(Icons.Warning, Sizes.Control).Tinted(Palette.Bad);
+    }
+
+    public static Row Revenge()
+    {
+        var text = Kit.Value("");
+        var banner = Kit.Row(Kit.Icon(Icons.Warning).Tinted(Palette.Bad), text).Padded(new Edges(Space.Large, Space.Small));
+        banner.With(new Box { Style = Surfaces.Panel with { Border = Palette.Bad } });
+        var holder = Kit.Row(banner.Named("Revenge")).Pinned(Anchor.Bottom, y: RevengeRise);
+        holder.With(new RevengeTextInAreaUI { text = text, banner = banner.SceneObject });
+        return holder;
     }
 
     public static PanelDead Death()

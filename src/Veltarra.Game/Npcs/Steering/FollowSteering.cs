@@ -15,10 +15,10 @@ public class FollowSteering : Steering
     public bool avoidObstaclesIfStay;
 
     /// <summary>The turn, by the angle to the target as a share of 180 degrees.</summary>
-    public required Curve rotateCurve;
+    public Curve rotateCurve = Curve.Constant(1);
 
     /// <summary>The throttle, by the way that is left as a share of <see cref="SlowingDistance"/>.</summary>
-    public required Curve moveCurve;
+    public Curve moveCurve = Curve.Constant(1);
     public float stopDist = 2.5f;
 
     /// <summary>In every step that is spent within the stop distance.</summary>
