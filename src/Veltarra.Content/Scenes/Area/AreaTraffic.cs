@@ -22,7 +22,9 @@ public static class AreaTraffic
         var traffic = new SceneObject("Traffic");
 
         // A new ship spends its first frame here, so this lies out of everybody's sight.
-        traffic.AddChild("Ships", new Vector3(0, 0, -2 * plan.size.Y)).Add(new NPCManager { aiControllers = [.. PilotTemplates.All] });
+        traffic
+            .AddChild("Ships", new Vector3(0, 0, -2 * plan.size.Y))
+            .Add(new NPCManager { aiControllers = [.. PilotTemplates.All] });
         traffic.Add(new RelationshipsManager());
         foreach (var line in TrafficPlan.Current.lines)
             AddLine(traffic.AddChild(line.key), line, plan, roads);
@@ -45,7 +47,16 @@ public static class AreaTraffic
                 fractionKey = line.faction,
                 minDelay = line.every.X,
                 maxDelay = line.every.Y,
-                squadConstructors = [new() { key = line.key, aIController = pilot, task = task, shipCreateDatas = line.ships }],
+                squadConstructors =
+                [
+                    new()
+                    {
+                        key = line.key,
+                        aIController = pilot,
+                        task = task,
+                        shipCreateDatas = line.ships,
+                    },
+                ],
             }
         );
     }
@@ -53,8 +64,16 @@ public static class AreaTraffic
     /// <summary>From berth to berth.</summary>
     private static List<Vector3> Course(TrafficLine line, AreaPlan plan)
     {
-        List<Vector3> course = [plan[line.from].Position, .. line.via.Select(point => point.OnPlane), plan[line.to].Position];
-        var (leaving, arriving) = (Quaternion.Looking(course[1] - course[0]), Quaternion.Looking(course[^1] - course[^2]));
+        List<Vector3> course =
+        [
+            plan[line.from].Position,
+            .. line.via.Select(point => point.OnPlane),
+            plan[line.to].Position,
+        ];
+        var (leaving, arriving) = (
+            Quaternion.Looking(course[1] - course[0]),
+            Quaternion.Looking(course[^1] - course[^2])
+        );
         course[0] += leaving.Rotate(new(BerthAside, 0, BerthOut));
         course[^1] += arriving.Rotate(new(BerthAside, 0, -BerthOut));
         return course;
@@ -71,7 +90,13 @@ public static class AreaTraffic
                 [
                     task.Add(new TakeOff { startPoint = points[0], steering = task.Add(new TakeoffSteering()) }),
                     .. road is null ? [] : Ride(task, road, points[0].Position),
-                    task.Add(new Follow { waypoints = points[1..], steering = Helm<FollowSteering>(task, WaypointReach, road) }),
+                    task.Add(
+                        new Follow
+                        {
+                            waypoints = points[1..],
+                            steering = Helm<FollowSteering>(task, WaypointReach, road),
+                        }
+                    ),
                     task.Add(new Land { steering = task.Add(new LandSteering { distance = 30 }) }),
                 ],
             }
@@ -93,7 +118,14 @@ public static class AreaTraffic
                     steering = Helm<FollowAndDirectSteering>(task, BoardingReach, road),
                 }
             ),
-            task.Add(new UseRoad { ring = ring, reverse = reverse, steering = task.Add(new UseRoadSteering()) }),
+            task.Add(
+                new UseRoad
+                {
+                    ring = ring,
+                    reverse = reverse,
+                    steering = task.Add(new UseRoadSteering()),
+                }
+            ),
         ];
     }
 

@@ -40,7 +40,8 @@ public static class PerilScreens
     public static Row Revenge()
     {
         var text = Kit.Value("");
-        var banner = Kit.Row(Kit.Icon(Icons.Warning).Tinted(Palette.Bad), text).Padded(new Edges(Space.Large, Space.Small));
+        var banner = Kit.Row(Kit.Icon(Icons.Warning).Tinted(Palette.Bad), text)
+            .Padded(new Edges(Space.Large, Space.Small));
         banner.With(new Box { Style = Surfaces.Panel with { Border = Palette.Bad } });
         var holder = Kit.Row(banner.Named("Revenge")).Pinned(Anchor.Bottom, y: RevengeRise);
         holder.With(new RevengeTextInAreaUI { text = text, banner = banner.SceneObject });

@@ -29,7 +29,8 @@ public static class PilotTemplates
             }
         );
 
-    private static Template<AIController> Pilot(string key, string cargo) => Template.Of($"{key}Pilot", () => Build(key, cargo));
+    private static Template<AIController> Pilot(string key, string cargo) =>
+        Template.Of($"{key}Pilot", () => Build(key, cargo));
 
     private static AIController Build(string key, string cargo)
     {
@@ -50,7 +51,14 @@ public static class PilotTemplates
         // After the pilot: a restored attack whose target is gone must have ended before the first scan reports another.
         root.Add(pilot.enemeyDetector);
         root.Add(new FactionLivery(pilot));
-        root.Add(new RadarObjectShip { controller = pilot, type = RadarObjectType.npcShip, icon = Icons.Diamond });
+        root.Add(
+            new RadarObjectShip
+            {
+                controller = pilot,
+                type = RadarObjectType.npcShip,
+                icon = Icons.Diamond,
+            }
+        );
         return pilot;
     }
 

@@ -12,6 +12,9 @@ public static class ShipTemplates
     /// <summary>Flat ships are made this thick, so that level rays and shots cannot slip over them.</summary>
     private const float LeastHeight = 5;
 
+    /// <summary>How far outside its hull a computer pilot looks, or it would scrape along whatever it passes.</summary>
+    private const float Leeway = 3;
+
     private const int WreckPieces = 7;
 
     /// <summary>The length of ship that the explosion is drawn for.</summary>
@@ -96,7 +99,7 @@ public static class ShipTemplates
             width = width,
             avoidDistance = 45,
             obstacleDetectingMask = WeaponTemplates.Solids,
-            rayPoints = [new(-width / 2, 0, nose), new(0, 0, nose), new(width / 2, 0, nose)],
+            rayPoints = [new(-width / 2 - Leeway, 0, nose), new(0, 0, nose), new(width / 2 + Leeway, 0, nose)],
         };
 
     private static Placement Mount(SceneObject ship, string name, Vector3 position, float scale = 1)
