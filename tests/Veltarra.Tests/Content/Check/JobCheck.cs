@@ -41,6 +41,23 @@ public sealed class JobCheck : ContentCheck
         }
     }
 
+    [Fact]
+    public void Every_bounty_has_ships_of_its_own_and_a_zone_on_the_map()
+    {
+        HashSet<string> shipKeys = [];
+        var listed = All<EnemyShipControllers>().Single().shipControllers.Select(entry => entry.shipCreateData);
+        foreach (var (job, preset) in Presets<PresetDestroyCreatedEnemies>())
+        {
+            foreach (var hunt in preset.transitionGenerator.dinamicGenerators.Cast<DestroyCreatedObjectsGenerator>())
+            {
+                Expect(shipKeys.Add(hunt.constructor.key), job, "give its constructor a key of its own.");
+                Expect(hunt.constructor.shipCreateDatas.All(listed.Contains), job, "list its ships in EnemyShipControllers.");
+                Expect(FractionsStorage.FractionsDict.ContainsKey(hunt.fractionKey), job, "its faction is unknown.");
+                Expect(hunt.zoneKeys.All(key => AreaPlan.Current.Zones.Any(zone => zone.key == key)), job, "its zone is not in the area's plan.");
+            }
+        }
+    }
+
     private static IEnumerable<(QuestGenerator Job, T Preset)> Presets<T>() =>
         All<QuestGenerator>().SelectMany(job => job.presets.OfType<T>().Select(preset => (job, preset)));
 

@@ -35,4 +35,13 @@ public sealed partial class Player
             Tap(Key.Escape);
         WaitUntil(() => Clock.TimeScale > 0, Patience);
     }
+
+    /// <summary>Resumes near home, lands and takes off again.</summary>
+    public void GoHomeAndOut(Action? atHome = null)
+    {
+        ResumeAt(new(0, 0, -200));
+        FlyHomeAndLand();
+        atHome?.Invoke();
+        TakeOff();
+    }
 }

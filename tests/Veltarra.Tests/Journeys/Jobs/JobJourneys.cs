@@ -18,7 +18,7 @@ public sealed class JobJourneys
         player.Look("jobs-no-room");
 
         player.LeaveStation();
-        GoHomeAndOut(player, atHome: player.UnloadAll);
+        player.GoHomeAndOut(atHome: player.UnloadAll);
         player.OpenJobsAt("Meridian");
         player.Click("DRLoadInNpcStation_DoText");
         Assert.Equal(freight.reqItems[0].count, Ship.CheckItemCount("Provisions"));
@@ -61,7 +61,7 @@ public sealed class JobJourneys
         player.LeaveStation();
         Assert.Equal([job], QuestsManager.Current.currentQuests.Where(quest => quest.IsGenerated));
 
-        GoHomeAndOut(player);
+        player.GoHomeAndOut();
         goods.ForEach(batch => Ship.AddItemToHold(batch.key, batch.count));
         Ship.AddItemToHold(goods[0].key, 1);
         var before = Money;
@@ -92,12 +92,4 @@ public sealed class JobJourneys
     /// <summary>What the job's last step asks for.</summary>
     private static T Asked<T>(QuestController job) =>
         RecordJson.Read<T>(job.data.stateDatas[^1].transitionDatas[0].dinamicDatas[0].dinamicData);
-
-    private static void GoHomeAndOut(Player player, Action? atHome = null)
-    {
-        player.ResumeAt(new(0, 0, -200));
-        player.FlyHomeAndLand();
-        atHome?.Invoke();
-        player.TakeOff();
-    }
 }

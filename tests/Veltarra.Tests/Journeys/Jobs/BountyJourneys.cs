@@ -1,0 +1,60 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+public sealed class BountyJourneys
+{
+    private static List<AIController> Outlaws =>
+        NPCManager.Current.currentNPCs.FindAll(ship => ship.FractionKey == FractionKeys.QuestPirate);
+
+    [Fact]
+    public void A_bounty_s_ships_wait_through_a_restart_and_a_trip_home_attack_in_their_zone_and_pay()
+    {
+        using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));
+        player.OpenJobsAt("Halcyon");
+        player.Click("HalcyonBounty_name");
+        player.Look("jobs-bounty");
+        var pay = player.TakeJob("HalcyonBounty").data.endings[0].rewards[0].count;
+        player.LeaveStation();
+        var gang = Outlaws.Count;
+        Assert.InRange(gang, 2, 3);
+
+        player.GoHomeAndOut();
+        Assert.Equal(gang, Outlaws.Count);
+        Assert.All(Outlaws, ship => Assert.IsType<SleepInPoint>(ship.curAction));
+
+        player.FlyInto("TheHush", until: () => Outlaws.TrueForAll(ship => ship.curAction is FollowToPoint or Attack));
+        player.WaitUntil(() => Outlaws.Exists(ship => ship.curAction is Attack), 60);
+        player.Look("jobs-fight", settle: 1);
+        while (Outlaws.MinBy(ship => DistanceTo(ship.Placement.Position)) is { } nearest)
+            player.ShootDown(nearest);
+        player.AssertSees($"{gang}/{gang}");
+        var before = Owned(ItemKeys.Money);
+        player.ClaimReward();
+
+        Assert.Equal(before + pay, Owned(ItemKeys.Money));
+    }
+
+    [Fact]
+    public void A_bounty_that_is_abandoned_from_afar_takes_its_ships_away_and_never_pays()
+    {
+        using var player = StartInFlight();
+        player.OpenJobsAt("Meridian");
+        player.TakeJob("MeridianBounty");
+        player.LeaveStation();
+        var before = Owned(ItemKeys.Money);
+
+        // They are roused, and then left behind without the player ever flying out of their zone.
+        player.FlyInto("SmugglersGap", until: () => Outlaws.TrueForAll(ship => ship.curAction is not SleepInPoint));
+        player.OpenJobsAt("Meridian");
+        Assert.NotEmpty(Outlaws);
+        player.Click("Quest_Abandon");
+        player.LeaveStation();
+        Assert.Empty(Outlaws);
+
+        player.Restart();
+        Assert.Empty(Outlaws);
+        Assert.Empty(QuestsManager.Current.GetTakenQuests());
+        Assert.Equal(before, Owned(ItemKeys.Money));
+    }
+}
