@@ -51,9 +51,17 @@ public sealed class JobCheck : ContentCheck
             foreach (var hunt in preset.transitionGenerator.dinamicGenerators.Cast<DestroyCreatedObjectsGenerator>())
             {
                 Expect(shipKeys.Add(hunt.constructor.key), job, "give its constructor a key of its own.");
-                Expect(hunt.constructor.shipCreateDatas.All(listed.Contains), job, "list its ships in EnemyShipControllers.");
+                Expect(
+                    hunt.constructor.shipCreateDatas.All(listed.Contains),
+                    job,
+                    "list its ships in EnemyShipControllers."
+                );
                 Expect(FractionsStorage.FractionsDict.ContainsKey(hunt.fractionKey), job, "its faction is unknown.");
-                Expect(hunt.zoneKeys.All(key => AreaPlan.Current.Zones.Any(zone => zone.key == key)), job, "its zone is not in the area's plan.");
+                Expect(
+                    hunt.zoneKeys.All(key => AreaPlan.Current.Zones.Any(zone => zone.key == key)),
+                    job,
+                    "its zone is not in the area's plan."
+                );
             }
         }
     }
