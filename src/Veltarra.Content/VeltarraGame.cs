@@ -39,6 +39,7 @@ public static class VeltarraGame
             .AddTemplates([.. EquipmentTemplates.All, .. DroneTemplates.All])
             .AddTemplates(PilotTemplates.All)
             .AddAreaForms()
+            .AddTradeForms()
             .AddTemplates(ModuleTemplates.All)
             .AddDataForms()
             .AddJobForms()

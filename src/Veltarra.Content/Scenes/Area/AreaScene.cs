@@ -32,6 +32,7 @@ public static class AreaScene
             panelDead = PerilScreens.Death(),
             npcStationsManager = AreaPorts.Build(plan),
             npcStationPanel = VisitScreen.Build(),
+            npcTraderPanel = TradeScreens.FreeTrader(),
             contacterPanel = TargetScreen.Build(),
         };
 
@@ -84,6 +85,7 @@ public static class AreaScene
             mission.shipPanel,
             mission.holdPanel,
             mission.npcStationPanel,
+            mission.npcTraderPanel,
             mission.panelDead
         );
         yield return TutorialScreen.Build(Name);
@@ -99,8 +101,10 @@ public static class AreaScene
         sectors.CreateZonesFronGrid(border);
         yield return sectors.SceneObject;
 
-        foreach (var planned in plan.regions.Concat(plan.eventZones))
+        foreach (var planned in plan.regions)
             yield return AreaFields.BuildZone(planned).SceneObject;
+        foreach (var planned in plan.eventZones)
+            yield return AreaEvents.Build(planned).SceneObject;
 
         var fields = new List<SceneObject>();
         foreach (var planned in plan.fields)

@@ -22,17 +22,24 @@ public static class VisitScreen
             _lowHealthMarker = Markers.LowHealth(),
             _lowFuelMarker = Markers.LowFuel(),
             questPanel = JobsScreen.Build(),
+            tradePanelRes = TradeScreens.Market(() => MissionManager.Current.npcStationPanel.ClosePanel()),
+            _shipPanel = ShipScreens.AtTrader(() => MissionManager.Current.npcStationPanel.CloseEquipmentPanel()),
+            _shipsShopPanel = TradeScreens.Shipyard(),
+            resTraderButton = Kit.Button("Trade_Market", icon: Icons.Trade),
+            equipmentTraderButton = Kit.Button("Fleet_Outfitter", icon: Icons.Equipment),
+            shipsTraderButton = Kit.Button("Trade_Shipyard", icon: Icons.Ship),
             questsButton = Kit.Button("Jobs_Title", icon: Icons.Flag),
         };
 
         var view = Kit.ModelView();
         var about = Kit.Column(view.Grow(), panel.stationDescText).Grow();
         about.With(new Portrait(panel, view));
-        var pages = Kit.Column(panel.questsButton.OnClick(panel.ClickButonQuest));
+        var pages = Kit.Column(panel.resTraderButton.OnClick(panel.OpenResTrader), panel.equipmentTraderButton.OnClick(() => panel.OpenEquipmentPanel(tab: 0)), panel.shipsTraderButton.OnClick(panel.OpenShipsShopPanel), panel.questsButton.OnClick(panel.ClickButonQuest));
         window.Body.Holding(Kit.Panes(about, Kit.Column(pages, Kit.Spacer(), Upkeep(panel)).Wide(ServicesWidth)));
 
         return Kit.Sheet("Station visit")
-            .Holding(window, panel.questPanel, panel._repairSystem._repairPayAsk, panel._refuelSystem._refuelPayAsk)
+            .Holding(window, panel.tradePanelRes, panel._shipPanel, panel._shipsShopPanel)
+            .Holding(panel.questPanel, panel._repairSystem._repairPayAsk, panel._refuelSystem._refuelPayAsk)
             .Hidden()
             .With(panel);
     }

@@ -11,7 +11,7 @@ public static class TradeScreens
         {
             leftGoodsList = Kit.GoodsList("Cargo hold", "Cargo_HoldEmpty"),
             rightGoodsList = Kit.GoodsList("Trade_OnSale", "Trade_NothingOnSale"),
-            panelCenter = Kit.TradeCenter("Sell", "Buy"),
+            panelCenter = Kit.TradeCenter("Sell", "Trade_Buy"),
         };
         var panes = Kit.Panes(panel.leftGoodsList.Grow(), panel.panelCenter.Grow(), panel.rightGoodsList.Grow());
         return Kit.LargeWindow("Trade_Market", onClose, panes.Grow()).Marked(Icons.Trade).Hidden().With(panel);

@@ -11,6 +11,7 @@ public sealed partial class MissionManager
     public required ContacterPanel contacterPanel;
     public required ShipPanel shipPanel;
     public required NpcStationPanel npcStationPanel;
+    public required NPCTraderPanel npcTraderPanel;
 
     public void ShowHoldPanel()
     {

@@ -6,11 +6,17 @@ public sealed class NPCStationData : SettingsAsset
     public string key = "";
     public string nameKey = "";
     public string descriptionKey = "";
+    public TraderData? resourceTraderData;
+    public TraderDataEquipment? equipmentTraderData;
+    public TraderDataShips? shipsTraderData;
     public bool interactable = true;
 
     public string Key => key;
     public string NameKey => nameKey;
     public string DescriptionKey => descriptionKey;
+    public TraderData? ResourceTraderData => resourceTraderData;
+    public TraderDataEquipment? EquipmentTraderData => equipmentTraderData;
+    public TraderDataShips? ShipsTraderData => shipsTraderData;
     public bool Interactable => interactable;
 
     public void SetInfos(string newKey, string newNameKey, string newDescriptionKey) =>

@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Npcs;
 
 /// <summary>A visit to a station. The area stands still until the player leaves from the start page.</summary>
-public sealed class NpcStationPanel : Component
+public sealed partial class NpcStationPanel : Component
 {
     public required Label stationNameText;
     public required Label stationDescText;
@@ -25,23 +25,20 @@ public sealed class NpcStationPanel : Component
         stationNameText.Text = station.Title;
         stationDescText.Text = LocalizationManager.Localize(station.DescriptionKey);
         OpenStartPanel();
+        tradePanelRes.SceneObject.SetActive(false);
         SceneObject.SetActive(true);
 
         AreaPause.Begin();
         GeneralUI.Current.topPanel.SwitchButtons(false);
         EventManager.OnShowNpcStationPanel?.Invoke();
         EventManager.OnVisitNPCStation?.Invoke(station.Key);
-
-        var ship = GameManager.GameInfo.CurrentShip;
-        _repairSystem.Init(ship);
-        _refuelSystem.Init(ship);
-        _lowHealthMarker.Init(ship);
-        _lowFuelMarker.Init(ship);
+        ShowUpkeep();
     }
 
     public void OpenStartPanel()
     {
         questPanel.SceneObject.SetActive(false);
+        EnableTrades();
         questsButton.Interactable = Station is { HasWork: true };
         startPanel.SetActive(true);
     }
@@ -49,7 +46,11 @@ public sealed class NpcStationPanel : Component
     public void ClosePanel()
     {
         if (!startPanel.IsActiveSelf)
+        {
+            if (tradePanelRes.SceneObject.IsActiveSelf)
+                CloseResTrader();
             return;
+        }
 
         SceneObject.SetActive(false);
         AreaPause.End();

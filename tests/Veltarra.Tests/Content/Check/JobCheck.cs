@@ -42,6 +42,18 @@ public sealed class JobCheck : ContentCheck
     }
 
     [Fact]
+    public void No_station_sells_what_it_orders()
+    {
+        foreach (var (job, preset) in Presets<PresetDeliveryToNpcStation>())
+        {
+            var order = preset.deliceryTransitionGenerator;
+            var onSale = AssetStore.Get<NPCStationData>(order.npcStationKey).ResourceTraderData?.sells ?? [];
+            foreach (var wanted in order.requirements.Select(entry => entry.data))
+                Expect(!onSale.Exists(good => good.item == wanted), job, $"{wanted.key} can be bought on the spot.");
+        }
+    }
+
+    [Fact]
     public void Every_bounty_has_ships_of_its_own_and_a_zone_on_the_map()
     {
         HashSet<string> shipKeys = [];
