@@ -6,18 +6,17 @@ namespace Veltarra.Tests.Journeys;
 public sealed class RandomEventJourneys
 {
     private static List<Asteroid> Strays => Stage.FindAll<Asteroid>().FindAll(rock => rock.Type == "StrongAsteroid");
-    private static IEnumerable<string> Stock => Stage.Find<TemporaryTraderWithRandomGoods>()!.GetListOfSellItems().Select(good => $"{good.Number} {good.Key}");
+    private static IEnumerable<string> Stock =>
+        Stage.Find<TemporaryTraderWithRandomGoods>()!.GetListOfSellItems().Select(good => $"{good.Number} {good.Key}");
 
     [Fact]
     public void Events_are_back_after_a_restart_as_they_were_left_and_gone_after_a_landing()
     {
-        using var player = StartInFlight(
-            prepare: save =>
-            {
-                save.money = 500_000;
-                save.CurrentShip.weaponSlots[0].itemKey = "Laser_5";
-            }
-        );
+        using var player = StartInFlight(prepare: save =>
+        {
+            save.money = 500_000;
+            save.CurrentShip.weaponSlots[0].itemKey = "Laser_5";
+        });
 
         Meet(player, "OldMoorings");
         player.FlyToAndSelect(Stage.FindAll<NPCTrader>().Single(trader => trader.Key == "Drifter").Placement);

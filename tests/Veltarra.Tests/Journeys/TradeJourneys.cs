@@ -19,7 +19,10 @@ public sealed class TradeJourneys
             }
         );
         player.Visit("Forge");
-        Assert.Equal((0, true, false), (Clock.TimeScale, player.CanClick("Trade_Market"), player.CanClick("Trade_Shipyard")));
+        Assert.Equal(
+            (0, true, false),
+            (Clock.TimeScale, player.CanClick("Trade_Market"), player.CanClick("Trade_Shipyard"))
+        );
         player.Look("visit");
         foreach (var service in (string[])["Fleet_Refuel", "Fleet_Repair"])
         {
@@ -73,7 +76,10 @@ public sealed class TradeJourneys
         player.Click("Buy and keep");
         player.Click("Yes");
         Assert.Equal((7000, "Mole", 40), (Save.money, Ship.key, Ship.CheckHoldAmount()));
-        Assert.Equal((true, 0), Berths.Where(ship => ship.key == "Sparrow").Select(ship => (ship.atHome, ship.CheckHoldAmount())).Single());
+        Assert.Equal(
+            (true, 0),
+            Berths.Where(ship => ship.key == "Sparrow").Select(ship => (ship.atHome, ship.CheckHoldAmount())).Single()
+        );
         Assert.DoesNotContain(Stage.FindAll<ShipsShopButton>(), offer => offer.ShipSaveData.key == "Mole");
 
         player.Click("Wasp_name");
@@ -81,6 +87,9 @@ public sealed class TradeJourneys
         player.Click("Buy and trade in");
         player.Click("Yes");
         player.LeaveStation();
-        Assert.Equal((1500, "Wasp", 40, 1), (Save.money, Pilot.shipController.SaveData.key, Ship.CheckHoldAmount(), InStorage("Laser_2")));
+        Assert.Equal(
+            (1500, "Wasp", 40, 1),
+            (Save.money, Pilot.shipController.SaveData.key, Ship.CheckHoldAmount(), InStorage("Laser_2"))
+        );
     }
 }

@@ -14,12 +14,20 @@ public static class AreaEvents
     public static Zone Build(PlannedZone planned)
     {
         var (zone, plan) = (AreaFields.BuildZone(planned), AssetStore.Get<ZoneEvents>(planned.key));
-        var group = zone.SceneObject.Add(new RandomEventsGroup { breakIfAnyEventIsActive = true, tryActivateOneRandomEvent = true });
+        var group = zone.SceneObject.Add(
+            new RandomEventsGroup { breakIfAnyEventIsActive = true, tryActivateOneRandomEvent = true }
+        );
         zone.OnPlayerEnter.Bind(group.TryActivate);
 
         if (plan.pirate is { } pirate)
         {
-            var ambush = new RandomAreaSpawnPirateEvent { key = $"{zone.key}Pirate", _npcConstructor = pirate, _zone = zone, _fractionKey = FractionKeys.Pirate };
+            var ambush = new RandomAreaSpawnPirateEvent
+            {
+                key = $"{zone.key}Pirate",
+                _npcConstructor = pirate,
+                _zone = zone,
+                _fractionKey = FractionKeys.Pirate,
+            };
             Offer(ambush);
             Surroundings(zone, planned).OnPlayerExit.Bind(ambush.TryDeactivate);
         }
@@ -27,7 +35,14 @@ public static class AreaEvents
         if (plan.asteroids is { } rocks)
             Offer(Asteroids(zone, rocks));
         if (plan.trader is { } trader)
-            Offer(new TemporaryTraderCreator { key = $"{zone.key}Trader", spawnPoints = SpawnPoints(zone, planned), probablyTraders = [Barge(trader.key, () => new NPCTrader { Data = trader })] });
+            Offer(
+                new TemporaryTraderCreator
+                {
+                    key = $"{zone.key}Trader",
+                    spawnPoints = SpawnPoints(zone, planned),
+                    probablyTraders = [Barge(trader.key, () => new NPCTrader { Data = trader })],
+                }
+            );
         if (plan.micromodules is { } stock)
             Offer(Pedlar(zone, planned, stock));
         return zone;
@@ -43,7 +58,9 @@ public static class AreaEvents
     private static Zone Surroundings(Zone zone, PlannedZone planned)
     {
         var wider = ZoneShape.Around([.. planned.Outline.Select(corner => corner + corner.Normalized * ChaseRoom)]);
-        return zone.SceneObject.AddChild("Surroundings").Add(new Zone { key = $"{zone.key}Surroundings", shape = wider });
+        return zone
+            .SceneObject.AddChild("Surroundings")
+            .Add(new Zone { key = $"{zone.key}Surroundings", shape = wider });
     }
 
     private static StrongAsteroidsCreator Asteroids(Zone zone, StrayRocks rocks) =>
@@ -51,13 +68,26 @@ public static class AreaEvents
         {
             key = $"{zone.key}Asteroid",
             asteroidsNumber = rocks.count,
-            asteroidPrefabs = [.. rocks.kinds.Select((kind, id) => new StrongAsteroidsCreator.AsteroidPrefabData(id, AsteroidTemplates.Stray("Stray asteroid", kind, kind.AssetName)))],
+            asteroidPrefabs =
+            [
+                .. rocks.kinds.Select(
+                    (kind, id) =>
+                        new StrongAsteroidsCreator.AsteroidPrefabData(
+                            id,
+                            AsteroidTemplates.Stray("Stray asteroid", kind, kind.AssetName)
+                        )
+                ),
+            ],
             zone = zone,
             container = zone.SceneObject,
             asteroidTypeKey = "StrongAsteroid",
         };
 
-    private static TemporaryTraderWithRandomGoods Pedlar(Zone zone, PlannedZone planned, MicromoduleGeneratorWithRange stock) =>
+    private static TemporaryTraderWithRandomGoods Pedlar(
+        Zone zone,
+        PlannedZone planned,
+        MicromoduleGeneratorWithRange stock
+    ) =>
         new()
         {
             key = $"{zone.key}Pedlar",
@@ -68,7 +98,8 @@ public static class AreaEvents
             _maxAmountOfItem = 6,
         };
 
-    private static TemporaryTraderData Barge(string id, Func<FreeTrader> trader) => new(id, Template.Of(id, () => AreaPorts.Barge(trader())));
+    private static TemporaryTraderData Barge(string id, Func<FreeTrader> trader) =>
+        new(id, Template.Of(id, () => AreaPorts.Barge(trader())));
 
     /// <summary>Near the middle, so that a barge does not appear on top of the ship that has just come in.</summary>
     private static Placement[] SpawnPoints(Zone zone, PlannedZone planned) =>
@@ -78,7 +109,9 @@ public static class AreaEvents
                 .Select(index =>
                 {
                     var turn = Quaternion.Euler(0, 360f * index / Moorings, 0);
-                    var point = zone.SceneObject.AddChild("Mooring", turn.Rotate(Vector3.Right) * planned.Reach / 5).Placement;
+                    var point = zone
+                        .SceneObject.AddChild("Mooring", turn.Rotate(Vector3.Right) * planned.Reach / 5)
+                        .Placement;
                     point.LocalRotation = turn;
                     return point;
                 }),

@@ -15,7 +15,8 @@ public static class AreaPorts
         foreach (var planned in plan.traders)
         {
             var barge = Barge(new NPCTrader { Data = AssetStore.Get<NPCTradeData>(planned.key) });
-            root.AddChild(barge.SceneObject).Placement.SetLocal(planned.Position, Quaternion.Looking(-planned.Position));
+            root.AddChild(barge.SceneObject)
+                .Placement.SetLocal(planned.Position, Quaternion.Looking(-planned.Position));
         }
 
         return root.Add(new NPCStationsManager());

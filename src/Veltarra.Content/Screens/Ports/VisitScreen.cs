@@ -34,7 +34,12 @@ public static class VisitScreen
         var view = Kit.ModelView();
         var about = Kit.Column(view.Grow(), panel.stationDescText).Grow();
         about.With(new Portrait(panel, view));
-        var pages = Kit.Column(panel.resTraderButton.OnClick(panel.OpenResTrader), panel.equipmentTraderButton.OnClick(() => panel.OpenEquipmentPanel(tab: 0)), panel.shipsTraderButton.OnClick(panel.OpenShipsShopPanel), panel.questsButton.OnClick(panel.ClickButonQuest));
+        var pages = Kit.Column(
+            panel.resTraderButton.OnClick(panel.OpenResTrader),
+            panel.equipmentTraderButton.OnClick(() => panel.OpenEquipmentPanel(tab: 0)),
+            panel.shipsTraderButton.OnClick(panel.OpenShipsShopPanel),
+            panel.questsButton.OnClick(panel.ClickButonQuest)
+        );
         window.Body.Holding(Kit.Panes(about, Kit.Column(pages, Kit.Spacer(), Upkeep(panel)).Wide(ServicesWidth)));
 
         return Kit.Sheet("Station visit")

@@ -32,11 +32,19 @@ public static class TradeScreens
         var (bay, offers) = (new ShipBay(canSwitch: false), Kit.List("Trade_NoShips"));
         var shop = new ShipsShop
         {
-            shopList = offers.With(new ShipsShopList { buttonPrefab = Template.Of("Ship offer", OfferRow), buttonsContent = offers.Content }),
+            shopList = offers.With(
+                new ShipsShopList
+                {
+                    buttonPrefab = Template.Of("Ship offer", OfferRow),
+                    buttonsContent = offers.Content,
+                }
+            ),
             renderShipToUI = bay.View,
             shipWindow = bay.Slots,
             selectedSlotInfo = EquipmentCards.Slot().Hidden(),
-            yourShipTitle = Kit.Badge(Palette.Accent, "Fleet_YourShip").Pinned(Anchor.TopRight, -Space.Medium, -Space.Medium).Whole,
+            yourShipTitle = Kit.Badge(Palette.Accent, "Fleet_YourShip")
+                .Pinned(Anchor.TopRight, -Space.Medium, -Space.Medium)
+                .Whole,
         };
         bay.View.Holding(shop.yourShipTitle);
 
@@ -54,7 +62,13 @@ public static class TradeScreens
         // A pressed slot's card takes the place of the figures.
         var figures = Kit.Card(Kit.Scroll(shop.center.stats)).Grow();
         shop.selectedSlotInfo.With(new Replaces(figures.Whole));
-        var middle = Kit.Column(figures, shop.selectedSlotInfo.Grow(), shop.center.noselectedNotice, shop.center.buyButtons).Grow();
+        var middle = Kit.Column(
+                figures,
+                shop.selectedSlotInfo.Grow(),
+                shop.center.noselectedNotice,
+                shop.center.buyButtons
+            )
+            .Grow();
         middle.With(shop.center);
         var panes = Kit.Panes(Kit.Column(Kit.Heading("Trade_OnSale"), offers).Wide(400), bay.Slots, middle);
         var window = Kit.LargeWindow("Trade_Shipyard", shop.ClosePanel, panes).Marked(Icons.Ship);
@@ -76,7 +90,14 @@ public static class TradeScreens
     private static ShipsShopBuyButton Deal(ShipsShop shop, string name)
     {
         var button = Kit.Button(null).Named(name);
-        var deal = button.With(new ShipsShopBuyButton { thisButton = button, actionText = button.Caption, shipsShop = shop });
+        var deal = button.With(
+            new ShipsShopBuyButton
+            {
+                thisButton = button,
+                actionText = button.Caption,
+                shipsShop = shop,
+            }
+        );
         button.OnClick(deal.ClickButton);
         return deal;
     }

@@ -13,7 +13,9 @@ public sealed class RandomAreaSpawnPirateEvent : RandomAreaEvent<RandomAreaSpawn
     {
         base.Initialize();
         var saved = SaveData?.data.GetData<JsonSave>();
-        var pirate = saved is null ? CreateNewShip() : NPCManager.Current.GetNPCByKey(saved.aiControllerKeys.FirstOrDefault(""));
+        var pirate = saved is null
+            ? CreateNewShip()
+            : NPCManager.Current.GetNPCByKey(saved.aiControllerKeys.FirstOrDefault(""));
         if (pirate is null)
         {
             Abandon();

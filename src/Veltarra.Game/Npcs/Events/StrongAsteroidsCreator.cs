@@ -57,7 +57,12 @@ public sealed class StrongAsteroidsCreator : RandomAreaEvent<StrongAsteroidsCrea
         localSaveData.asteroids.Add(new(rock.Key, kind.id, place.Position, place.LocalScale, place.Rotation));
     }
 
-    private Asteroid CreateAsteroid(Template<Asteroid> prefab, Vector3 position, Quaternion rotation, string asteroidKey)
+    private Asteroid CreateAsteroid(
+        Template<Asteroid> prefab,
+        Vector3 position,
+        Quaternion rotation,
+        string asteroidKey
+    )
     {
         var rock = prefab.Instantiate(position with { Y = 0 }, rotation, container).Init(asteroidKey);
         rock.Type = asteroidTypeKey;
@@ -69,7 +74,10 @@ public sealed class StrongAsteroidsCreator : RandomAreaEvent<StrongAsteroidsCrea
     /// <summary>Asteroids that still stand from an earlier run keep their keys too.</summary>
     private string GenerateAsteroidSaveKey()
     {
-        var free = Enumerable.Range(1, MostKeys).Select(number => $"{Key}{number}").FirstOrDefault(candidate => !asteroids.Exists(rock => rock.Key == candidate));
+        var free = Enumerable
+            .Range(1, MostKeys)
+            .Select(number => $"{Key}{number}")
+            .FirstOrDefault(candidate => !asteroids.Exists(rock => rock.Key == candidate));
         if (free is null)
             Log.Error("Не удалось сгенерировать ключ для AsteroidSaveData");
         return free ?? "";

@@ -24,7 +24,12 @@ public abstract class TemporaryTraderEvent<T> : RandomAreaEvent<T>
     protected virtual T NewState()
     {
         var point = Rng.Pick(spawnPoints);
-        return new T { id = Rng.Pick(probablyTraders).id, position = point.Position, rotation = point.Rotation };
+        return new T
+        {
+            id = Rng.Pick(probablyTraders).id,
+            position = point.Position,
+            rotation = point.Rotation,
+        };
     }
 
     protected virtual void OnTraderCreated(FreeTrader trader) { }

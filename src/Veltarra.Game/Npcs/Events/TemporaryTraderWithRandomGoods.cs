@@ -1,7 +1,9 @@
 namespace Veltarra.Game.Npcs;
 
 /// <summary>A temporary trader whose stock of micromodules is rolled once, and then sold down.</summary>
-public sealed class TemporaryTraderWithRandomGoods : TemporaryTraderEvent<TemporaryTraderWithRandomGoods.JsonSave>, ISellable
+public sealed class TemporaryTraderWithRandomGoods
+    : TemporaryTraderEvent<TemporaryTraderWithRandomGoods.JsonSave>,
+        ISellable
 {
     public required MicromoduleGeneratorWithRange _generator;
     public int _minAmountOfItem = 1;
@@ -27,11 +29,19 @@ public sealed class TemporaryTraderWithRandomGoods : TemporaryTraderEvent<Tempor
     {
         var state = base.NewState();
         for (var left = Rng.Range(_minAmountOfItem, _maxAmountOfItem); left > 0; left--)
-            state.goods.Add(new(Rng.Pick(_generator._micromoduleGenerators).Data.key, _generator.GetRandomCount(), unlimited: false, priceMult: 1));
+            state.goods.Add(
+                new(
+                    Rng.Pick(_generator._micromoduleGenerators).Data.key,
+                    _generator.GetRandomCount(),
+                    unlimited: false,
+                    priceMult: 1
+                )
+            );
         return state;
     }
 
-    protected override void OnTraderCreated(FreeTrader trader) => trader.Require<NPCTraderWithGeneratedGoods>().Init(this);
+    protected override void OnTraderCreated(FreeTrader trader) =>
+        trader.Require<NPCTraderWithGeneratedGoods>().Init(this);
 
     public sealed class JsonSave : TemporaryTraderSave
     {

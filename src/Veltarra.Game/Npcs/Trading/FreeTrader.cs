@@ -37,7 +37,8 @@ public sealed class NPCTrader : FreeTrader
     public override string NameKey => Data.nameKey;
     public override string Type { get; set; } = "NPCTrader";
 
-    protected override void Trade(NPCTraderPanel panel) => panel.Show(Data.resourceTraderData, Data.equipmentTraderData);
+    protected override void Trade(NPCTraderPanel panel) =>
+        panel.Show(Data.resourceTraderData, Data.equipmentTraderData);
 }
 
 /// <summary>Sells what the event that brought it has in stock. All such traders share a key, so an area holds only one.</summary>

@@ -18,7 +18,8 @@ public sealed class TraderData : SettingsAsset, IProductable
 
     public void TakeItemOnSell(string itemKey, int count) { }
 
-    private static NPCGoodSaveData Listed(NpcGood good) => new(good.item.key, good.number, good.unlimited, good.modificator);
+    private static NPCGoodSaveData Listed(NpcGood good) =>
+        new(good.item.key, good.number, good.unlimited, good.modificator);
 }
 
 /// <param name="modificator">The factor on the item's price.</param>

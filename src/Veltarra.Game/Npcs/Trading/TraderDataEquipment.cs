@@ -11,7 +11,8 @@ public sealed class TraderDataEquipment : SettingsAsset, ISellable
         set => equipmentDatas = value;
     }
 
-    public List<NPCGoodSaveData> GetListOfSellItems() => equipmentDatas.ConvertAll(item => new NPCGoodSaveData(item.Data.key, 1, unlimited: true, priceMult: 1));
+    public List<NPCGoodSaveData> GetListOfSellItems() =>
+        equipmentDatas.ConvertAll(item => new NPCGoodSaveData(item.Data.key, 1, unlimited: true, priceMult: 1));
 
     public void AddItemOnSell(string itemKey, int count) { }
 

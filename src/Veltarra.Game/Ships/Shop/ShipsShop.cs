@@ -34,12 +34,21 @@ public sealed class ShipsShop : Component
     }
 
     internal void AskBuyShip(ShipSaveData newShip, int price, bool saveCurrentShip) =>
-        PanelAsk.ShowAsk(LocalizationManager.Localize(saveCurrentShip ? "ConfirBuyShip_saveOld" : "ConfirBuyShip_sellOld"), () => BuyShip(newShip, price, saveCurrentShip));
+        PanelAsk.ShowAsk(
+            LocalizationManager.Localize(saveCurrentShip ? "ConfirBuyShip_saveOld" : "ConfirBuyShip_sellOld"),
+            () => BuyShip(newShip, price, saveCurrentShip)
+        );
 
     private static void PutoffEquipmetFromShip(ShipSaveData ship)
     {
         EquipmentSaveData[] systems = [ship.MainEngine, ship.CruiseEngine, ship.Collector, ship.Generator];
-        EquipmentSaveData[] slots = [.. systems.Where(system => !system.isPreinstalled), .. ship.itemSlots, .. ship.weaponSlots, .. ship.droneSlots];
+        EquipmentSaveData[] slots =
+        [
+            .. systems.Where(system => !system.isPreinstalled),
+            .. ship.itemSlots,
+            .. ship.weaponSlots,
+            .. ship.droneSlots,
+        ];
         foreach (var slot in slots.Where(slot => slot.HaveItem))
             GameManager.Current.AddItemToInventory(slot.itemKey, 1);
     }

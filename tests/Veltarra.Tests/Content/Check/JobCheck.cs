@@ -46,7 +46,8 @@ public sealed class JobCheck : ContentCheck
     {
         foreach (var (job, preset) in Presets<PresetDeliveryToNpcStation>())
         {
-            var order = preset.deliceryTransitionGenerator;
+            var order = (DeiveryItemsToNPCStationGenerator)
+                preset.deliceryTransitionGenerator.dinamicGenerators.Single();
             var onSale = AssetStore.Get<NPCStationData>(order.npcStationKey).ResourceTraderData?.sells ?? [];
             foreach (var wanted in order.requirements.Select(entry => entry.data))
                 Expect(!onSale.Exists(good => good.item == wanted), job, $"{wanted.key} can be bought on the spot.");

@@ -7,7 +7,12 @@ public sealed partial class Player
     {
         var market = Stage.Find<ResourceTradePanel>()!;
         var name = AssetStore.Get<ItemData>(itemKey).ItemName;
-        ClickOn(market.leftGoodsList.SceneObject.GetAllInChildren<ButtonGood>().First(row => row.goodNameText.Text == name).goodNameText);
+        ClickOn(
+            market
+                .leftGoodsList.SceneObject.GetAllInChildren<ButtonGood>()
+                .First(row => row.goodNameText.Text == name)
+                .goodNameText
+        );
         Slide("Slider", 1);
         beforeTheDeal?.Invoke();
         ClickOn(market.panelCenter.sellButton);
