@@ -31,7 +31,7 @@ public sealed partial class Player
     public UiRect Find(string target, string? near = null) =>
         Search(target, near).Find(found => found.IsShown)?.Element ?? throw Failure($"\"{target}\" is not shown.");
 
-    /// <summary>Lets the screen settle and checks its layout. When screenshots are asked for, it is one of them.</summary>
+    /// <summary>Lets the screen settle and checks its layout, also at 4:3 and 21:9. When screenshots are asked for, it is one of them.</summary>
     /// <param name="screen">The picture's name, such as "hangar-repair".</param>
     /// <param name="settle">Seconds for fades to end. Give 0 to catch a passing moment.</param>
     public void Look(string screen, float settle = 0.4f)
@@ -39,7 +39,13 @@ public sealed partial class Player
         Wait(settle);
         if (Screenshots.Folder is { } folder && setup.Language == Screenshots.Language)
             SavePicture(Path.Combine(folder, $"{screen}.png"));
-        LayoutCheck.Verify(screen);
+
+        // No frame runs in the other shapes, so the journey goes on as if nothing had happened.
+        foreach (var size in (Vector2[])[new(1280, 960), new(2560, 1080), windowSize])
+        {
+            Input.ScreenSize = size;
+            LayoutCheck.Verify(screen);
+        }
     }
 
     public PixelTexture TakePicture() => PictureTaker.Shared.TakeFrame();
