@@ -32,6 +32,9 @@ public sealed class TestGame : IDisposable
     public List<Uri> OpenedPages { get; } = [];
     public string DataPath => folder.FullName;
 
+    /// <summary>Counted across restarts.</summary>
+    public int FramesRun { get; private set; }
+
     /// <summary>The real length of a frame. By default each frame holds exactly one physics step.</summary>
     public float FrameTime { get; set; } = Clock.StepTime;
 
@@ -40,6 +43,7 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            FramesRun++;
             Runtime.RunFrame(FrameTime, draw);
             Log.ThrowOnFault();
         }

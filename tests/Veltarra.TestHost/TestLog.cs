@@ -6,18 +6,22 @@ public sealed class TestLog : ILogSink
     private readonly List<(LogLevel Level, string Message)> entries = [];
     private readonly List<string> declared = [];
     private readonly Queue<string> faults = new();
+    private LogLevel leastFault = LogLevel.Error;
 
     public IReadOnlyList<(LogLevel Level, string Message)> Entries => entries;
 
     public void Write(LogLevel level, string message)
     {
         entries.Add((level, message));
-        if (level >= LogLevel.Error && !declared.Exists(message.Contains))
+        if (level >= leastFault && !declared.Exists(message.Contains))
             faults.Enqueue(message);
     }
 
     /// <summary>From now on, errors that contain the text do not fail the test.</summary>
     public void Expect(string text) => declared.Add(text);
+
+    /// <summary>From now on, only exceptions fail the test.</summary>
+    public void ExpectAnyError() => leastFault = LogLevel.Exception;
 
     public int Count(string text) => entries.Count(entry => entry.Message.Contains(text));
 
