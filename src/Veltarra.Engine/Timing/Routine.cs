@@ -3,21 +3,22 @@ namespace Veltarra.Engine.Timing;
 /// <summary>A running sequence of steps and waits. It ends for good when its owner's object is switched off.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
+    // Let go at the end: the scheduler holds a stopped routine until its wait is over, and must not hold its owner too.
+    private IEnumerator<Wait>? steps;
 
     internal Routine(IEnumerable<Wait> steps) => this.steps = steps.GetEnumerator();
 
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning => steps is not null;
 
     /// <summary>A wait never ends in the frame in which it began, unless it is for that frame's end or a step.</summary>
     internal long WaitingSinceFrame { get; private set; }
 
     /// <summary>Harmless when it has ended, and allowed from inside the routine.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop() => steps = null;
 
     internal void Resume()
     {
-        if (!IsRunning)
+        if (steps is null)
             return;
 
         try
@@ -31,7 +32,7 @@ public sealed class Routine
             Log.Exception(exception);
         }
 
-        if (!IsRunning)
+        if (steps is null)
             return;
 
         WaitingSinceFrame = Clock.FrameNumber;

@@ -21,7 +21,7 @@ public sealed class DamagedSaveTests
             var inCloud = round % 3 == 0;
             var record = Sound.Value.Records[round % 2];
             var bytes = round % 8 < 2 ? vandal.Damage(Stored(record, inCloud)) : Stored(vandal.Damage(record), inCloud);
-            if (Record.Exception(() => StartFrom(bytes, inCloud)) is { } fault)
+            if (Record.Exception(() => StartFrom(bytes, inCloud, moves: round % 11 == 0 ? 30 : 0)) is { } fault)
                 faults.Add($"Round {round}, {vandal.Deed}: {fault.Message}");
         }
 
@@ -34,7 +34,7 @@ public sealed class DamagedSaveTests
         return inCloud ? BinarySerializator.Serialize(text) : Encoding.UTF8.GetBytes(text);
     }
 
-    private static void StartFrom(byte[] bytes, bool inCloud)
+    private static void StartFrom(byte[] bytes, bool inCloud, int moves)
     {
         using var player = Player.StartNewGame(
             Story,
@@ -53,34 +53,38 @@ public sealed class DamagedSaveTests
         if (bytes.Length > 0 && SaveLoad.FromText(text ?? "", cipher: true) is null)
             Assert.Contains(Directory.GetFiles(player.Game.DataPath, "*.unreadable-*"), IsCopy);
 
+        var monkey = new Monkey(player, seed: bytes.Sum(part => part));
+        for (var move = 0; move < moves; move++)
+            monkey.Move();
+
         // A cloud payload is kept without the padding behind its text.
-        bool IsCopy(string path) => File.ReadAllBytes(path).AsSpan().TrimEnd((byte)0).SequenceEqual(bytes.AsSpan().TrimEnd((byte)0));
+        bool IsCopy(string path) =>
+            File.ReadAllBytes(path).AsSpan().TrimEnd((byte)0).SequenceEqual(bytes.AsSpan().TrimEnd((byte)0));
     }
 
     /// <summary>One game with work of every kind under way, saved at the station and in flight.</summary>
     private static (string, string[]) PlaySoundSaves()
     {
-        using var player = Player.StartAsNewcomer(Story);
-        var monkey = new Monkey(player, seed: 1);
-        player.PlayTutorial();
-        LateGame.Prepare(GameManager.GameInfo);
-        player.Restart();
-        Assert.True(monkey.FindWayOut());
-        LateGame.StartWork(player);
-        Assert.True(monkey.FindWayOut());
-        player.TakeOff();
-        Assert.True(monkey.FindWayOut());
-        player.OpenJobsAt("Forge");
-        player.TakeJob("ForgeFreight");
-        player.LeaveStation();
-        var inFlight = Saved();
+        byte[] busy;
+        using (var quiet = Player.StartFromSave(LateGame.Prepare))
+        {
+            LateGame.StartWork(quiet);
+            quiet.TakeOff();
+            quiet.MineNearestAsteroid();
+            quiet.OpenJobsAt("Forge");
+            quiet.TakeJob("ForgeFreight");
+            quiet.LeaveStation();
+            LateGame.SkipTutorial(GameManager.GameInfo);
+            GameManager.SaveGame();
+            busy = File.ReadAllBytes(quiet.Game.SavePath);
+        }
+
+        using var player = Player.StartNewGame(Story, game => File.WriteAllBytes(game.SavePath, busy));
+        player.Wait(3);
+        Assert.True(new Monkey(player, seed: 1).FindWayOut());
+        GameManager.SaveGame();
+        var inFlight = RecordJson.Write(GameManager.GameInfo);
         GameManager.GameInfo.currentLocation = CurrentLocationSaveData.AtHome();
         return (ServiceSettings.Current.savePassPhrase, [RecordJson.Write(GameManager.GameInfo), inFlight]);
-
-        static string Saved()
-        {
-            GameManager.SaveGame();
-            return RecordJson.Write(GameManager.GameInfo);
-        }
     }
 }

@@ -22,6 +22,14 @@ public static class LateGame
         save.discoveredInventions = [.. save.discoveredInventions.Union(known)];
     }
 
+    /// <summary>Ends the tutorial before it has begun, and offers the story.</summary>
+    public static void SkipTutorial(GameInfo save)
+    {
+        save.questsChains.RemoveAll(chain => chain.key == QuestChainSaveData.TutorialKey);
+        save.questsChains.Add(new(QuestChainSaveData.TutorialKey) { complited = true });
+        QuestsManager.Current.StartNewChain(dialogue: null, AssetStore.Get<ChainGraph>("Story"));
+    }
+
     /// <summary>At the station: sets production, research and an expedition going.</summary>
     public static void StartWork(Player player)
     {
@@ -32,10 +40,19 @@ public static class LateGame
         player.StartResearch(AssetStore.All<InventionData>().First(CanBeResearched).key);
         player.Tap(Key.Escape);
 
-        string[] clicks = ["Expedition_Title", "Expedition_BuySlot", "Expedition_BuySlot", "Shallows", "Expedition ship", "Expedition_Send"];
+        string[] clicks =
+        [
+            "Expedition_Title",
+            "Expedition_BuySlot",
+            "Expedition_BuySlot",
+            "Shallows",
+            "Expedition ship",
+            "Expedition_Send",
+        ];
         Array.ForEach(clicks, target => player.Click(target));
         player.Tap(Key.Escape);
     }
 
-    private static bool CanBeResearched(InventionData invention) => !invention.IsDiscovered && invention.IsUnlocked;
+    private static bool CanBeResearched(InventionData invention) =>
+        !invention.IsDiscovered && invention.requiredInventions.All(required => required.IsDiscovered);
 }

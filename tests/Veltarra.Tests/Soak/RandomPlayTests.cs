@@ -8,7 +8,12 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 {
     private const int MovesBetweenExits = 150;
 
-    private static readonly string[] ServiceErrors = ["status: ", "Rewarded video cannot be showed", "could not be saved"];
+    private static readonly string[] ServiceErrors =
+    [
+        "status: ",
+        "Rewarded video cannot be showed",
+        "could not be saved",
+    ];
 
     public static TheoryData<int> Seeds => SoakSize.Seeds(brief: 4, full: 20);
 

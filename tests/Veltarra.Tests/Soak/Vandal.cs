@@ -8,7 +8,18 @@ namespace Veltarra.Tests.Soak;
 public sealed class Vandal(int seed)
 {
     private static readonly string[] Misfits = ["null", "\"text\"", "7", "true", "[]", "{}", "[null]", "[{}]"];
-    private static readonly string[] Numbers = ["-1", "0", "1", "3", "99", "-2147483648", "2147483647", "1e38", "\"NaN\""];
+    private static readonly string[] Numbers =
+    [
+        "-1",
+        "0",
+        "1",
+        "3",
+        "99",
+        "-2147483648",
+        "2147483647",
+        "1e38",
+        "\"NaN\"",
+    ];
     private static readonly string[] Texts = ["\"\"", "\"Unknown\"", "\"{0}<b>\"", "\"IronOre\"", "\"{}\""];
 
     private readonly Random dice = new(seed);

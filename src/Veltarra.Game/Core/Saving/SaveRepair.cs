@@ -11,6 +11,7 @@ internal sealed class SaveRepair(GameManager game, GameInfo info)
             info.discoveredInventions.Add(InventionData.RootKey);
         var station = info.FindPlayerStationOnLocation ?? AddPlayerStation();
 
+        JobRepair.DropBroken(info);
         fleet.UpgradeShips();
         GiveStartingScience();
         MoveOldInventories(station);

@@ -62,8 +62,9 @@ public sealed class SolarEnergyTask : BaseTask
         if (!IsWork)
             return;
 
+        // A clock that was set back must not leave a debt: the panels would stand idle for as long.
         var before = currentTime;
-        currentTime = MathF.Min(time, timeToFinish);
+        currentTime = MathF.Min(MathF.Max(0, time), timeToFinish);
         if (currentTime > before)
             StoreFinishedUnits();
         RaiseChangeTimer();
