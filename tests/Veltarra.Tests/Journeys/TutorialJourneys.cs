@@ -67,4 +67,82 @@ public sealed class TutorialJourneys
 
         Assert.False(RaycastManager.stopRaycasts);
     }
+
+    [Fact]
+    public void A_hint_waits_for_an_offer_that_comes_without_its_dialogue()
+    {
+        using var player = StartAsNewcomer();
+        player.Restart();
+        player.AssertSees("Quest_Begin");
+        Assert.False(IsHintShown);
+
+        player.TakeOffer();
+
+        player.AssertSees("Hint_Quest");
+    }
+
+    [Fact]
+    public void The_press_that_ends_a_hint_clicks_the_lifted_button_and_no_other()
+    {
+        using var player = StartAtHome();
+        var journal = player.PlaceOf("TopBar_Journal");
+        var manager = Stage.Find<TutorialManager>()!;
+        manager.CallTutorial("Welcome");
+        player.AssertSees("Hint_Quest");
+
+        player.ClickAt(journal);
+        player.AssertSees("Hint_TakeOff");
+        Assert.False(GeneralUI.Current.questsPanel.SceneObject.IsActive);
+
+        player.Click("Station_TakeOff");
+        player.WaitFor("Hint_Steer");
+    }
+
+    [Fact]
+    public void A_chain_that_is_asked_for_twice_behind_another_is_shown_once()
+    {
+        using var player = StartAtHome();
+        var manager = Stage.Find<TutorialManager>()!;
+        foreach (var chain in new[] { "Expeditions", "Hangars", "Hangars" })
+            manager.CallTutorial(chain, 0, autoshow: true);
+
+        Dismiss(player, "Hint_Expeditions", "Hint_Hangars");
+
+        Assert.False(IsHintShown);
+    }
+
+    [Theory]
+    [InlineData("Industry_Title", "Hint_Production")]
+    [InlineData("Fleet_Hangars", "Hint_Hangars")]
+    [InlineData("Expedition_Title", "Hint_Expeditions")]
+    public void A_window_is_explained_the_first_time_only(string button, string hint)
+    {
+        using var player = StartAtHome();
+        player.Click(button);
+        Dismiss(player, hint);
+        player.Restart();
+
+        player.Click(button);
+
+        Assert.False(IsHintShown);
+    }
+
+    /// <summary>A newcomer who has taken the first quest and read its hints.</summary>
+    private static Player StartAtHome()
+    {
+        var player = StartAsNewcomer();
+        player.HearOut();
+        player.TakeOffer();
+        Dismiss(player, "Hint_Quest", "Hint_TakeOff");
+        return player;
+    }
+
+    private static void Dismiss(Player player, params string[] hints)
+    {
+        foreach (var hint in hints)
+        {
+            player.AssertSees(hint);
+            player.ClickAt(Screen.Size / 2);
+        }
+    }
 }

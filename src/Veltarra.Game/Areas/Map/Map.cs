@@ -85,12 +85,30 @@ public sealed class Map : Component
     public Vector2 WorldPositionToLocalMapPosition(Vector3 worldPosition) =>
         Vector2.Clamp(worldPosition.XZ, new(-Extent), new(Extent)) * sceneScale;
 
-    private void StartingRedraw()
+    // A quest that is handed in over the open map must not stay there to be tracked.
+    protected override void OnEnabled()
+    {
+        EventManager.OnRemoveQuest += RedrawQuests;
+        EventManager.OnTakeNewQuest += RedrawQuests;
+    }
+
+    protected override void OnDisabled()
+    {
+        EventManager.OnRemoveQuest -= RedrawQuests;
+        EventManager.OnTakeNewQuest -= RedrawQuests;
+    }
+
+    private void RedrawQuests()
     {
         ClearQuestPointers();
         zoneDrawer.Clear();
         questsScroll.OnSelectButton = SelectQuestButton;
         questsScroll.RedrawList(QuestsManager.Current.GetTakenQuests());
+    }
+
+    private void StartingRedraw()
+    {
+        RedrawQuests();
         areaNameText.Text = $"{LocalizationManager.Localize("Area")} '{currentAreaInfo?.AreaName}'";
         customPointerMaker.SceneObject.SetActive(false);
         playerMarker.Redraw();

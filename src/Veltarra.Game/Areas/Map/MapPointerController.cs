@@ -19,7 +19,7 @@ public sealed class MapPointerController : Component
         if (!isOutside)
             return;
 
-        var edge = Vector2.Clamp(point, view.Min + half, view.Max - half);
+        var edge = Vector2.Clamp(point, view.Min + new Vector2(half.X), view.Max - new Vector2(half.X));
         arrow.ScreenPosition = mapRTransform.LocalToScreen(edge);
         arrow.Placement.LocalEulerAngles = new(
             0,

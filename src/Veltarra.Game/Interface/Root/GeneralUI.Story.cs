@@ -11,6 +11,13 @@ public sealed partial class GeneralUI
     /// <summary>A dialogue, an offer or a finished quest waits for the player's answer.</summary>
     public bool IsStoryWindowOpen => IsOpen(dialoguePanel) || IsOpen(questOfferPanel) || IsOpen(questEndPanel);
 
+    /// <summary>Time away can end a quest, whose dialog then opens over one of these.</summary>
+    private bool IsPausingWindowOpen =>
+        Array.Exists<Component>(
+            [questsPanel, map, menuPanel, teleportPanel, donatesShop, inventoryPanel, _storagePanel],
+            IsOpen
+        );
+
     public void SwithQuestsPanel(bool isOn) => Switch(isOn, questsPanel.ShowPanel, questsPanel.Close);
 
     /// <summary>Queues the dialogue. With none, closes the one that is open.</summary>
@@ -45,7 +52,7 @@ public sealed partial class GeneralUI
             questEndPanel.ShowEndPanel(quest);
     }
 
-    /// <summary>The flight goes on only when the last of these windows has closed.</summary>
+    /// <summary>The flight goes on only when the last window that holds it has closed.</summary>
     internal void HideStoryWindow(Component window, ScalingForAppear appearance)
     {
         if (!IsOpen(window))
@@ -53,7 +60,7 @@ public sealed partial class GeneralUI
 
         appearance.AbortAppear();
         window.SceneObject.SetActive(false);
-        if (!IsStoryWindowOpen && !IsOpen(questsPanel))
+        if (!IsStoryWindowOpen && !IsPausingWindowOpen)
             AreaPause.End();
     }
 

@@ -78,18 +78,32 @@ public sealed class QuestsPanel : Component
     }
 
     /// <summary>Refuses the shown quest.</summary>
-    public void Escape()
-    {
-        var openPlace = selectedPlaceKey;
-        questController?.Refuse();
-        RedrawPlaces();
-        chainsList.Buttons.FirstOrDefault(place => place.placeKey == openPlace)?.ClickButton();
-    }
+    public void Escape() => questController?.Refuse();
 
     public void ClickBackToChain()
     {
         ShowViews(list: true, quest: false);
         questsList.RedrawTrackIcon();
+    }
+
+    // Research goes on behind the journal, so a quest can be handed in, and the next one taken, while it is open.
+    protected override void OnEnabled()
+    {
+        EventManager.OnRemoveQuest += Refresh;
+        EventManager.OnTakeNewQuest += Refresh;
+    }
+
+    protected override void OnDisabled()
+    {
+        EventManager.OnRemoveQuest -= Refresh;
+        EventManager.OnTakeNewQuest -= Refresh;
+    }
+
+    private void Refresh()
+    {
+        var openPlace = selectedPlaceKey;
+        RedrawPlaces();
+        chainsList.Buttons.FirstOrDefault(place => place.placeKey == openPlace)?.ClickButton();
     }
 
     private void RedrawPlaces()

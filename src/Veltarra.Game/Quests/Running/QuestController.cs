@@ -143,6 +143,8 @@ public sealed partial class QuestController : Component
             transition.Exit();
     }
 
+    public void Deinit() => ExitFromAllDinamic();
+
     public void ExitFromAllDinamicByRemoveQuests()
     {
         foreach (var objective in CurrentObjectives.ToList())

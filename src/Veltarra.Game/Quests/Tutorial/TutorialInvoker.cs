@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Quests;
 
-/// <summary>Starts a chain of hints from anywhere, if the scene has any.</summary>
-public static class TutorialInvoker
+/// <summary>Lets a control start a chain of hints, if the scene has any.</summary>
+public sealed class TutorialInvoker : Component
 {
-    public static void StartTutorial(string key) => Stage.Find<TutorialManager>()?.CallTutorial(key);
+    public void StartTutorial(string key) => Stage.Find<TutorialManager>()?.CallTutorial(key);
 }

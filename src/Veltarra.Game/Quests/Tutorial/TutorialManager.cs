@@ -163,7 +163,7 @@ public sealed class TutorialManager : Component
     {
         if (IsShowing || isWaiting)
         {
-            if (!isWaiting || (key != currentTutorialChain?.key && !curChainKeys.Contains(key)))
+            if (!curChainKeys.Contains(key) && !(isWaiting && key == currentTutorialChain?.key))
                 curChainKeys.Add(key);
             return false;
         }

@@ -77,6 +77,30 @@ public sealed class QuestCheck : ContentCheck
         }
     }
 
+    // Every way with an ending is live from the moment its quest is taken.
+    [Fact]
+    public void No_quest_ends_just_by_being_somewhere_too_early()
+    {
+        foreach (var quest in All<QuestGraph>())
+        {
+            var cues = All<QuestCue>().Where(cue => cue.quest == quest).ToList();
+            var isTakenInFlight = cues.Count > 0 && cues.TrueForAll(cue => cue is { zone: not "", on: [] });
+            foreach (var way in WaysOf(quest).Where(way => way.HaveEnding))
+            {
+                Expect(
+                    quest.Data.startingStates.Contains(way.prevStateKey) || !ObjectivesOf(way).All(IsAboutPlace),
+                    quest,
+                    $"going straight to the place of {way.prevStateKey} would end it. Make that a quest of its own."
+                );
+                Expect(
+                    isTakenInFlight || !ObjectivesOf(way).All(data => data is BackToOwnStationData),
+                    quest,
+                    "taken at home, it would end at once. Offer it in a zone."
+                );
+            }
+        }
+    }
+
     [Fact]
     public void Every_kind_of_objective_is_used() =>
         Assert.Empty(

@@ -103,6 +103,39 @@ public sealed class QuestRulesTests : IDisposable
     }
 
     [Fact]
+    public void Objectives_are_saved_by_position_in_their_own_form()
+    {
+        var quest = Take("Both");
+        Collect("Ice", 12);
+        GameManager.SaveGame();
+
+        Assert.Equal(
+            ["""{"collectedItems":[{"count":12,"key":"Ice"}]}""", """{"producedItems":[{"count":0,"key":"Steel"}]}"""],
+            quest.saveData.stateSaves[0].transitionSaves[0].dinamicSaves.Select(saved => saved.dinamicSaveData)
+        );
+        Assert.Equal(
+            """{"pointer":{"areaKey":"","pointerType":0,"worldPosition":{"x":0,"y":0,"z":0},"zoneKey":"","objectKey":""},"""
+                + "\"reqItems\":[],\"highlightObjectsType\":\"\",\"taskTextKey\":\"DRCollect\"}",
+            RecordJson.Write(new CollectItemsData())
+        );
+    }
+
+    [Fact]
+    public void An_open_journal_and_map_drop_a_quest_that_is_handed_in_over_them()
+    {
+        Take("Fork");
+        Ui.SwithQuestsPanel(true);
+        Ui.SwitchMapPanel(true);
+        Produce("Steel", 5);
+        Ui.questEndPanel.Ok();
+        Game.RunFrames();
+
+        Assert.Empty(Ui.questsPanel.chainsList.Buttons);
+        Assert.False(Ui.questsPanel.curQuestPanel.SceneObject.IsActive);
+        Assert.Empty(Stage.FindAll<QuestButtonForMap>());
+    }
+
+    [Fact]
     public void An_offer_that_is_queued_twice_is_answered_once()
     {
         Offer("Fork");

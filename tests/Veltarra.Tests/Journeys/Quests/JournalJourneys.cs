@@ -45,6 +45,20 @@ public sealed class JournalJourneys
     }
 
     [Fact]
+    public void A_quest_that_is_handed_in_over_the_map_leaves_the_flight_paused()
+    {
+        using var player = StartInFlight();
+        player.TakeQuestIn("TitansRibs");
+        player.Click("TopBar_Map");
+        EventManager.OnPlayerTakeCargo?.Invoke(new ItemBatch(25, "TitaniumOre"));
+
+        player.ClaimReward();
+        Assert.Equal(0, Clock.TimeScale);
+        player.Tap(Key.Escape);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void An_abandoned_quest_pays_nothing_and_is_offered_afresh()
     {
         using var player = StartInFlight();

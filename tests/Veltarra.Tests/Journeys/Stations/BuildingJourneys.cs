@@ -10,17 +10,39 @@ public sealed class BuildingJourneys
 
     private static RecipeDataResource Steel => AssetStore.Get<RecipeDataResource>("Steel");
 
+    private static InventionData Photovoltaics => AssetStore.Get<InventionData>("Photovoltaics");
+
     private static Color GhostColor => Ghost.body.SceneObject.Require<MeshRenderer>().Color;
 
     [Fact]
-    public void A_module_is_built_once_it_is_turned_clear_and_keeps_its_pose_in_both_scenes()
+    public void A_locked_module_is_researched_built_once_turned_clear_and_keeps_its_pose_in_both_scenes()
     {
         using var player = Player.StartAtStation(save =>
         {
             save.Install("Corridor_1", Core, 1);
             save.Install("EnergyStore_1", Core, 5);
             save.MakeAffordable(Array);
+            save.discoveredInventions.Remove(Photovoltaics.key);
+            save.discoveredInventions.AddRange(Photovoltaics.requiredInventions.Select(invention => invention.key));
+            foreach (var need in Photovoltaics.needs)
+                GameManager.Current.AddItemToInventory(need.data, need.count);
         });
+        player.Click("Station_Build");
+        player.ChooseModule(Array);
+        player.AssertSees("Technology required");
+        player.AssertSees(Photovoltaics.InventionName);
+        player.Tap(Key.Escape);
+
+        player.Click("Research_Title");
+        player.Click(Photovoltaics.key);
+        player.ClickOn(Stage.FindAll<ResourceNeedUI>()[^1].icon);
+        player.AssertSees(LocalizationManager.Localize("NeededItemInfo", 15, 25));
+        player.AssertSees("Item_Recipes");
+        player.AssertSees(StaticMethods.FromFloatToTime(AssetStore.Get<RecipeDataResource>("Glass").timeProduce));
+        player.Look("research-need");
+        player.Tap(Key.Escape);
+        ResearchPayingForHalf(player, Photovoltaics);
+
         player.Click("Station_Build");
         player.ChooseModule(Array);
         Assert.Equal([4, 7, 1, 2], Player.OfferedPoints().Select(point => point.id));
@@ -77,23 +99,10 @@ public sealed class BuildingJourneys
         player.AssertSees(reason);
         Assert.Equal(!researched, player.Sees("Technology required"));
         Assert.False(player.CanClick("Build_Install"));
-    }
+        if (!researched)
+            return;
 
-    [Fact]
-    public void Stock_that_production_has_spent_no_longer_builds()
-    {
-        using var player = Player.StartAtStation(save => save.MakeAffordable("Smelter_1"));
-        player.Click("Station_Build");
-        player.ChooseModule("Smelter_1");
-        player.ClickPoint(Player.OfferedPoints()[0]);
-        player.WaitUntil(() => player.CanClick("Build_Install"), 1);
-
-        GameManager.Current.TakeItemFromInventory(AssetStore.Get<ItemData>("IronOre"), 1);
-        BuildPanel.OnCloseIndustryPanel();
-        player.Wait(0.5f);
-
-        Assert.False(player.CanClick("Build_Install"));
-        player.Click("19");
+        player.Click(reason);
         player.AssertSees("Item_Mined");
     }
 
@@ -232,5 +241,27 @@ public sealed class BuildingJourneys
         player.Click("Build_Remove");
         player.AssertSees("Uninstall ban by ship");
         Assert.False(player.CanClick("Yes"));
+    }
+
+    /// <summary>From the invention's open page to the station's bar.</summary>
+    private static void ResearchPayingForHalf(Player player, InventionData invention)
+    {
+        var save = GameManager.GameInfo;
+        var button = StationUI.Current.panelDevelop.inventions.Single(each => each.InventionData == invention);
+        player.Click("Research_Start");
+        var science = save.science;
+
+        // With under 140 seconds left, the whole costs 14 science.
+        player.Wait(11);
+        player.Click($"{invention.key}/Speed up");
+        player.Slide("Slider", 0.495f);
+        player.Click("Research_Pay");
+        Assert.Equal(science - 7, save.science);
+        Assert.InRange(save.inventionTasks[0].RemainingTimeToFinish, 60, 70);
+        Assert.Equal([button.disableLineColor], button.lines.Select(line => line.Color).Distinct());
+
+        player.WaitUntil(() => invention.IsDiscovered, 70);
+        Assert.Equal([button.enableLineColor], button.lines.Select(line => line.Color).Distinct());
+        player.Tap(Key.Escape);
     }
 }

@@ -12,6 +12,13 @@ public sealed class IndustryModulesPanel : UIPanel
     private GroupedTaskPanel? solarGroup;
     private ResourceData? currentSortData;
 
+    /// <summary>Collects without saving. True if anything has been handed out, now or before.</summary>
+    public static bool TryTakeAllProducts(bool tookAnything, CellButton cell) =>
+        (cell.IsHaveProduct() && cell.TakeTaskResoult(needSave: false)) || tookAnything;
+
+    public static bool TryTakeAllProducts(bool tookAnything, IEnumerable<CellButton> cells) =>
+        cells.Aggregate(tookAnything, TryTakeAllProducts);
+
     public void Redraw(ResourceData? sortData)
     {
         currentSortData = sortData;
@@ -37,10 +44,9 @@ public sealed class IndustryModulesPanel : UIPanel
 
     public void TakeAll()
     {
-        List<CellButton?> cells = [.. modules.SelectMany(module => module.CellButtons), solarGroup?.cellButton];
-        var tookAnything = false;
-        foreach (var cell in cells)
-            tookAnything |= cell is not null && cell.IsHaveProduct() && cell.TakeTaskResoult(needSave: false);
+        var tookAnything = TryTakeAllProducts(false, modules.SelectMany(module => module.CellButtons));
+        if (solarGroup?.cellButton is { } solar)
+            tookAnything = TryTakeAllProducts(tookAnything, solar);
 
         if (tookAnything)
         {

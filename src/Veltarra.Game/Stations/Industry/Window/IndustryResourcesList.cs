@@ -12,11 +12,13 @@ public sealed class IndustryResourcesList : SelectableButtonsList<IndustryResour
 
     public void RedrawList()
     {
-        ClearList();
+        Clear();
         Fill(stationResourcesPart, ItemStorage.StationResources);
         Fill(materialsPart, AvailableFirst([.. ItemStorage.Materials, .. ItemStorage.Consumables]));
         Fill(rowResourcesPart, AvailableFirst(ItemStorage.RawResources));
     }
+
+    public void Clear() => ClearList();
 
     public void RedrawNumbers() => buttons.ForEach(button => button.RedrawNumber());
 

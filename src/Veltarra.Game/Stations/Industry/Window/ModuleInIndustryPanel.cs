@@ -7,10 +7,21 @@ public sealed class ModuleInIndustryPanel : Component
     public required Template<IndustryCellButton> cellPrefab;
     public required SceneObject contentCells;
 
+    private IndustryModule? currentModule;
+
     public List<IndustryCellButton> CellButtons { get; } = [];
 
     public void SetModule(IndustryModule module)
     {
+        currentModule = module;
+        RedrawInfo();
+    }
+
+    public void RedrawInfo()
+    {
+        if (currentModule is not { } module)
+            return;
+
         header.Draw(module);
         contentCells.DestroyChildren();
         CellButtons.Clear();
