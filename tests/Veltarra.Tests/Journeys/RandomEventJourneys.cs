@@ -63,6 +63,21 @@ public sealed class RandomEventJourneys
     }
 
     [Fact]
+    public void An_ambusher_hunts_the_player_down_and_is_called_off_far_from_its_zone()
+    {
+        using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));
+        Meet(player, "Crossing");
+        var pirate = NPCManager.Current.currentNPCs.Single(pilot => pilot.Key.StartsWith("CrossingPirate"));
+
+        player.WaitUntil(() => pirate.shipController.IsFire, 40, "the pirate to fire");
+        player.Look("event-pirate");
+        player.FlyTo(AreaPlan.Current.TakeoffPosition, until: () => !pirate.Exists());
+
+        Assert.False(pirate.Exists());
+        Assert.DoesNotContain(MissionManager.Current.currentSaveData.randomEvents, run => run.key == "CrossingPirate");
+    }
+
+    [Fact]
     public void Asteroids_of_a_second_run_do_not_take_the_keys_of_those_that_still_stand()
     {
         using var player = StartInFlight();

@@ -47,11 +47,12 @@ public sealed class TradeJourneys
         player.Click("Equipment action");
         player.Click("Yes");
         player.LeaveStation();
+        var bought = AssetStore.Get<MainWeaponData>("Laser_2").damage.Damage;
         Assert.Equal(1, Clock.TimeScale);
-        Assert.Equal("Laser_2", Pilot.shipController.SaveData.weaponSlots[0].itemKey);
+        Assert.Equal(bought, Pilot.shipController.Weapons[0].Damage);
 
         player.Restart();
-        Assert.Equal("Laser_2", Pilot.shipController.SaveData.weaponSlots[0].itemKey);
+        Assert.Equal(bought, Pilot.shipController.Weapons[0].Damage);
     }
 
     [Theory, EveryLanguage]

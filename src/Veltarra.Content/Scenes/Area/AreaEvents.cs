@@ -40,7 +40,7 @@ public static class AreaEvents
                 {
                     key = $"{zone.key}Trader",
                     spawnPoints = SpawnPoints(zone, planned),
-                    probablyTraders = [Barge(trader.key, () => new NPCTrader { Data = trader })],
+                    probablyTraders = [new(trader.key, Barge(() => new NPCTrader { _data = trader }))],
                 }
             );
         if (plan.micromodules is { } stock)
@@ -92,14 +92,14 @@ public static class AreaEvents
         {
             key = $"{zone.key}Pedlar",
             spawnPoints = SpawnPoints(zone, planned),
-            probablyTraders = [Barge("Pedlar", () => new NPCTraderWithGeneratedGoods())],
+            probablyTraders = [new("Pedlar", Barge(() => new NPCTraderWithGeneratedGoods()))],
             _generator = stock,
             _minAmountOfItem = 3,
             _maxAmountOfItem = 6,
         };
 
-    private static TemporaryTraderData Barge(string id, Func<FreeTrader> trader) =>
-        new(id, Template.Of(id, () => AreaPorts.Barge(trader())));
+    private static Template<FreeTrader> Barge(Func<FreeTrader> trader) =>
+        Template.Of("Temporary trader", () => AreaPorts.Barge(trader()));
 
     /// <summary>Near the middle, so that a barge does not appear on top of the ship that has just come in.</summary>
     private static Placement[] SpawnPoints(Zone zone, PlannedZone planned) =>

@@ -14,7 +14,7 @@ public static class AreaPorts
             AddStation(root.AddChild(planned.key, planned.Position), planned.key);
         foreach (var planned in plan.traders)
         {
-            var barge = Barge(new NPCTrader { Data = AssetStore.Get<NPCTradeData>(planned.key) });
+            var barge = Barge(new NPCTrader { _data = AssetStore.Get<NPCTradeData>(planned.key) });
             root.AddChild(barge.SceneObject)
                 .Placement.SetLocal(planned.Position, Quaternion.Looking(-planned.Position));
         }

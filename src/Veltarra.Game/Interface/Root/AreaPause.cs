@@ -12,10 +12,10 @@ public static class AreaPause
         mission.StopTime();
     }
 
-    /// <summary>Pauses do not nest: the first end resumes. Only a visit to a station outlasts the windows above it.</summary>
+    /// <summary>Pauses do not nest: the first end resumes. Only a visit to a station or a trader outlasts the windows above it.</summary>
     public static void End()
     {
-        if (MissionManager.instance is { npcStationPanel.IsOpen: false } mission)
+        if (MissionManager.instance is { npcStationPanel.IsOpen: false, npcTraderPanel.IsOpen: false } mission)
             mission.StartTime();
     }
 }

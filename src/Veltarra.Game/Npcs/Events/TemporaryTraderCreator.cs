@@ -33,13 +33,16 @@ public abstract class TemporaryTraderEvent<T> : RandomAreaEvent<T>
     }
 
     protected virtual void OnTraderCreated(FreeTrader trader) { }
+
+    public sealed record TemporaryTraderData(string id, Template<FreeTrader> prefab);
 }
 
-public sealed class TemporaryTraderCreator : TemporaryTraderEvent<TemporaryTraderSave>;
+public sealed class TemporaryTraderCreator : TemporaryTraderEvent<TemporaryTraderCreator.JsonSave>
+{
+    public sealed class JsonSave : TemporaryTraderSave;
+}
 
-public sealed record TemporaryTraderData(string id, Template<FreeTrader> prefab);
-
-public class TemporaryTraderSave
+public abstract class TemporaryTraderSave
 {
     public string id = "";
     public Vector3 position;

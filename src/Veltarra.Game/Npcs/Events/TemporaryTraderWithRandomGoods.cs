@@ -31,7 +31,7 @@ public sealed class TemporaryTraderWithRandomGoods
         for (var left = Rng.Range(_minAmountOfItem, _maxAmountOfItem); left > 0; left--)
             state.goods.Add(
                 new(
-                    Rng.Pick(_generator._micromoduleGenerators).Data.key,
+                    Rng.Pick(_generator.MicromoduleGenerators).Data.key,
                     _generator.GetRandomCount(),
                     unlimited: false,
                     priceMult: 1
@@ -54,6 +54,12 @@ public sealed class MicromoduleGeneratorWithRange
     public required MicromoduleGenerator[] _micromoduleGenerators;
     public int _minCount = 1;
     public int _maxCount = 1;
+
+    public MicromoduleGenerator[] MicromoduleGenerators
+    {
+        get => _micromoduleGenerators;
+        set => _micromoduleGenerators = value;
+    }
 
     public int GetRandomCount() => Rng.Range(_minCount, _maxCount);
 }

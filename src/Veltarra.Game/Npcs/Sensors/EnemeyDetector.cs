@@ -49,6 +49,9 @@ public sealed class EnemeyDetector : Component
             Sort(inRange[i]);
     }
 
+    /// <summary>The next scan reports those in range anew.</summary>
+    public void ForgetEnemies() => enemies.Clear();
+
     public void OnGetDamage(IShooter? shooter, float damage)
     {
         if (

@@ -1,13 +1,20 @@
 namespace Veltarra.Game.Npcs;
 
 /// <summary>A trader's barge in the area, which the player hails to trade.</summary>
-public abstract class FreeTrader : AreaObject, IAreaObject, IClickable, ISelectable
+public abstract class FreeTrader(string type) : AreaObject, IAreaObject, IClickable, ISelectable
 {
+    public string typeKey = type;
+
     public abstract string Key { get; }
     public abstract string NameKey { get; }
-    public abstract string Type { get; set; }
     public SceneObject ThisSceneObject => SceneObject;
     public Placement ThisTransform => Placement;
+
+    public string Type
+    {
+        get => typeKey;
+        set => typeKey = value;
+    }
 
     public void Click() => EventManager.OnSelectAnyObject?.Invoke(this);
 
@@ -29,26 +36,25 @@ public abstract class FreeTrader : AreaObject, IAreaObject, IClickable, ISelecta
     protected override void OnDisabled() => AreaObjectManager.RemoveObject(this);
 }
 
-public sealed class NPCTrader : FreeTrader
+public sealed class NPCTrader() : FreeTrader("NPCTrader")
 {
-    public required NPCTradeData Data { get; init; }
+    public required NPCTradeData _data;
 
-    public override string Key => Data.key;
-    public override string NameKey => Data.nameKey;
-    public override string Type { get; set; } = "NPCTrader";
+    public NPCTradeData Data => _data;
+    public override string Key => Data.Key;
+    public override string NameKey => Data.NameKey;
 
     protected override void Trade(NPCTraderPanel panel) =>
-        panel.Show(Data.resourceTraderData, Data.equipmentTraderData);
+        panel.Show(Data.ResourceTraderData, Data.EquipmentTraderData);
 }
 
 /// <summary>Sells what the event that brought it has in stock. All such traders share a key, so an area holds only one.</summary>
-public sealed class NPCTraderWithGeneratedGoods : FreeTrader
+public sealed class NPCTraderWithGeneratedGoods() : FreeTrader("NPCTraderWithGeneratedGoods")
 {
     private ISellable? _traderDataEquipment;
 
     public override string Key => "raderWithGeneratedGoods";
     public override string NameKey => "Trader";
-    public override string Type { get; set; } = "NPCTraderWithGeneratedGoods";
 
     public void Init(ISellable goods) => _traderDataEquipment = goods;
 

@@ -8,5 +8,10 @@ public sealed class NPCTradeData : SettingsAsset
     public TraderData? resourceTraderData;
     public TraderDataEquipment? equipmentTraderData;
 
+    public string Key => key;
+    public string NameKey => nameKey;
+    public TraderData? ResourceTraderData => resourceTraderData;
+    public TraderDataEquipment? EquipmentTraderData => equipmentTraderData;
+
     public void SetInfos(string newKey, string newNameKey) => (key, nameKey) = (newKey, newNameKey);
 }

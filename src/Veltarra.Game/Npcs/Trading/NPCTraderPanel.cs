@@ -10,6 +10,8 @@ public sealed class NPCTraderPanel : Component
     private ISellable? _equipment;
     private Outfitting? outfitting;
 
+    public bool IsOpen => SceneObject.IsActiveSelf;
+
     public void Show(IProductable? resources, ISellable? equipment)
     {
         (_resources, _equipment) = (resources, equipment);

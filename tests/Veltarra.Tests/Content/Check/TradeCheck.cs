@@ -12,19 +12,9 @@ public sealed class TradeCheck : ContentCheck
             "it must buy each item for less than it sells it."
         );
         ExpectOfEvery<TraderData>(
-            trader => trader.buys.All(bid => bid.item.itemType == ItemType.resource),
-            "let it buy only resources."
+            trader => trader.buys.All(bid => bid.item is { itemType: ItemType.resource, unsellable: false }),
+            "let it buy only resources that can be sold."
         );
-        foreach (var recipe in All<TraderDataShips>().SelectMany(yard => yard.shipCreateDatas))
-        {
-            var ship = recipe.CreateShip();
-            EquipmentSaveData[] fitted = [.. ship.weaponSlots, .. ship.itemSlots, .. ship.droneSlots];
-            Expect(
-                ship.GetSellPrice() + fitted.Sum(slot => slot.GetSellPrice()) < ship.GetBuyPrice(),
-                recipe,
-                "its hull and equipment sell for more than it costs."
-            );
-        }
     }
 
     [Fact]

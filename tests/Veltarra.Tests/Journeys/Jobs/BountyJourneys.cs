@@ -1,3 +1,4 @@
+using Veltarra.Content.Data;
 using static Veltarra.Tests.Journeys.Driver.Player;
 
 namespace Veltarra.Tests.Journeys;
@@ -33,6 +34,28 @@ public sealed class BountyJourneys
         player.ClaimReward();
 
         Assert.Equal(before + pay, Owned(ItemKeys.Money));
+    }
+
+    [Fact]
+    public void An_outlaw_that_has_seen_the_player_outside_its_zone_fights_on_when_he_crosses_the_edge()
+    {
+        using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));
+        player.OpenJobsAt("Meridian");
+        player.TakeJob("MeridianBounty");
+        player.LeaveStation();
+        var zone = (PlannedZone)AreaPlan.Current["SmugglersGap"];
+        player.ResumeAt(zone.Position - new Vector3(0, 0, zone.radii.Y + 60));
+        var outlaw = Outlaws[0];
+        outlaw.SetWorldPosition(ShipPosition + new Vector3(40, 0, 130), -Vector3.Forward);
+        player.WaitUntil(() => outlaw.curAction is Attack, 2, "the outlaw to notice");
+
+        player.WhileHolding(
+            [Key.W],
+            () => player.WaitUntil(() => outlaw.Record.actionWithoutTask == ActionWithoutTask.followToPoint, 10)
+        );
+        player.Wait(1.5f);
+
+        Assert.IsType<Attack>(outlaw.curAction);
     }
 
     [Fact]

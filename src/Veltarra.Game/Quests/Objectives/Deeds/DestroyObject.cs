@@ -33,9 +33,9 @@ public abstract class TargetObjectiveData : ObjectiveData
     public string targetKey = "";
     public string targetType = "";
 
-    /// <summary>A field that is left empty names nothing.</summary>
+    /// <summary>A field that is left empty names the objects that have no key, or no type.</summary>
     public bool Names(string objectKey, string typeKey) =>
-        (targetKey != "" && objectKey == targetKey) || (targetType != "" && typeKey == targetType);
+        objectKey == targetKey || typeKey == targetType;
 }
 
 public sealed class DestroyObjectData : TargetObjectiveData

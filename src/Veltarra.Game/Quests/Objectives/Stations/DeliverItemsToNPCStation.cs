@@ -2,12 +2,11 @@ namespace Veltarra.Game.Quests;
 
 /// <summary>Hand goods of your own over at a station, all at once.</summary>
 public sealed class DeliverItemsToNPCStation
-    : ItemsObjective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
+    : Objective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
 {
     protected override bool IsMet => saveData.complited;
-    protected override string Separator => " ";
 
-    private bool HasAllItems => base.IsMet;
+    private bool HasAllItems => data.reqItems.TrueForAll(required => CountOf(required.key) >= required.count);
 
     private bool IsAtItsStation =>
         MissionManager.instance?.npcStationPanel is { IsOpen: true, Station: { } station }
@@ -33,7 +32,10 @@ public sealed class DeliverItemsToNPCStation
         CheckComplite();
     }
 
-    protected override int CountOf(string itemKey)
+    protected override IEnumerable<RequirementText> Lines(bool taked) =>
+        data.reqItems.Select(required => RequirementText.OfItem(required, CountOf(required.key), taked, " "));
+
+    private int CountOf(string itemKey)
     {
         // What was handed over goes on counting, or the finished quest would read "0/20".
         if (saveData.complited)
@@ -43,9 +45,10 @@ public sealed class DeliverItemsToNPCStation
     }
 }
 
-public sealed class DeliverItemsToNPCStationData : ItemsObjectiveData
+public sealed class DeliverItemsToNPCStationData : ObjectiveData
 {
     public string stationKey = "";
+    public List<ItemBatch> reqItems = [];
     public string taskTextKey = "DRDeliverItemsToNPCStation";
     public string doTextKey = "DRDelivIToNPCStat_DoText";
 

@@ -1,8 +1,9 @@
 namespace Veltarra.Game.Quests;
 
 /// <summary>Moving freight between the hold and a station, by the button of that station's quest tab.</summary>
-public abstract class FreightObjective<TData> : Objective<TData, FreightSaveData>
+public abstract class FreightObjective<TData, TSave> : Objective<TData, TSave>
     where TData : FreightData, new()
+    where TSave : FreightSaveData, new()
 {
     protected override bool IsMet => Remaining <= 0;
 
@@ -80,7 +81,7 @@ public abstract class FreightData : ObjectiveData
     public abstract string DoTextKey { get; }
 }
 
-public sealed class FreightSaveData
+public abstract class FreightSaveData
 {
     /// <summary>What has been loaded or handed over so far, in the order of the required items.</summary>
     public List<ItemBatch> loadedItems = [];

@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Quests;
 
 /// <summary>Take freight on board at a station. It must all fit at once.</summary>
-public sealed class LoadInNpcStation : FreightObjective<LoadInNpcStationData>
+public sealed class LoadInNpcStation : FreightObjective<LoadInNpcStationData, LoadInNpcStationSaveData>
 {
     public override List<string> resonBlockDoing() =>
         FlyingShip?.GetFreePlaceInHold() >= Remaining ? [] : [LocalizationManager.Localize("DRLoadInNpcStationBR_1")];
@@ -23,3 +23,5 @@ public sealed class LoadInNpcStationData : FreightData
     public override string TaskTextKey => taskTextKey;
     public override string DoTextKey => doTextKey;
 }
+
+public sealed class LoadInNpcStationSaveData : FreightSaveData;

@@ -1,7 +1,7 @@
 namespace Veltarra.Game.Quests;
 
 /// <summary>Hand freight over at a station, in as many goes as it takes.</summary>
-public sealed class UnloadInNpcStation : FreightObjective<UnloadInNpcStationData>
+public sealed class UnloadInNpcStation : FreightObjective<UnloadInNpcStationData, UnloadInNpcStationSaveData>
 {
     public override List<string> resonBlockDoing() =>
         Progress.Any(entry =>
@@ -28,3 +28,5 @@ public sealed class UnloadInNpcStationData : FreightData
     public override string TaskTextKey => taskTextKey;
     public override string DoTextKey => doTextKey;
 }
+
+public sealed class UnloadInNpcStationSaveData : FreightSaveData;
