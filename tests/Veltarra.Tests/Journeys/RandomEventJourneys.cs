@@ -69,7 +69,11 @@ public sealed class RandomEventJourneys
         Meet(player, "Crossing");
         var pirate = NPCManager.Current.currentNPCs.Single(pilot => pilot.Key.StartsWith("CrossingPirate"));
 
-        player.WaitUntil(() => pirate.shipController.IsFire, 40, "the pirate to fire");
+        player.WaitUntil(
+            () => pirate.shipController is { IsFire: true, engine.PhysicalSpeed: < 1 },
+            40,
+            "the pirate to halt and fire"
+        );
         player.Look("event-pirate");
         player.FlyTo(AreaPlan.Current.TakeoffPosition, until: () => !pirate.Exists());
 

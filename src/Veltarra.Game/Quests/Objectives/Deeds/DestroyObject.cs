@@ -34,8 +34,7 @@ public abstract class TargetObjectiveData : ObjectiveData
     public string targetType = "";
 
     /// <summary>A field that is left empty names the objects that have no key, or no type.</summary>
-    public bool Names(string objectKey, string typeKey) =>
-        objectKey == targetKey || typeKey == targetType;
+    public bool Names(string objectKey, string typeKey) => objectKey == targetKey || typeKey == targetType;
 }
 
 public sealed class DestroyObjectData : TargetObjectiveData

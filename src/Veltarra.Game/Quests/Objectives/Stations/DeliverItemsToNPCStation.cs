@@ -1,8 +1,7 @@
 namespace Veltarra.Game.Quests;
 
 /// <summary>Hand goods of your own over at a station, all at once.</summary>
-public sealed class DeliverItemsToNPCStation
-    : Objective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
+public sealed class DeliverItemsToNPCStation : Objective<DeliverItemsToNPCStationData, DeliverItemsToNPCStationSaveData>
 {
     protected override bool IsMet => saveData.complited;
 
