@@ -39,6 +39,8 @@ public sealed class JobCheck : ContentCheck
                 Expect(carriers.TryAdd(item, job) || carriers[item] == job, job, $"another job carries {item.key}.");
             }
         }
+
+        ExpectOfEvery<QuestItemData>(carriers.ContainsKey, "let a job carry it.");
     }
 
     [Fact]
