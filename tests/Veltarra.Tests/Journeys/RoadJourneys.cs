@@ -12,7 +12,7 @@ public sealed class RoadJourneys
     {
         using var player = StartInFlight();
         player.FlyToAndSelect(Rings[0].Placement);
-        player.AssertSees("Home - Halcyon Shipyard");
+        Assert.Equal(Way("PlayerStation", "Halcyon"), player.TextsIn("Target")[0]);
         player.Look("road-ring");
         player.Click("Target action");
         player.Wait(3);
@@ -31,7 +31,7 @@ public sealed class RoadJourneys
 
         player.Wait(2);
         player.FlyToAndSelect(Rings[^1].Placement);
-        player.AssertSees("Halcyon Shipyard - Home");
+        Assert.Equal(Way("Halcyon", "PlayerStation"), player.TextsIn("Target")[0]);
         player.Click("Target action");
         player.WaitUntil(() => !IsRiding, 20);
         Assert.InRange(DistanceTo(Rings[0].Placement.Position), 0, 60);
@@ -61,4 +61,7 @@ public sealed class RoadJourneys
         player.Wait(2);
         Assert.InRange(DistanceTo(start), 0, 1);
     }
+
+    private static string Way(string start, string end) =>
+        $"{LocalizationManager.Localize($"Place_{start}")} - {LocalizationManager.Localize($"Place_{end}")}";
 }
