@@ -18,7 +18,11 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>The last moves, oldest first.</summary>
     public string Trail => string.Join('\n', trail);
 
-    public int ControlsPressed => presses.Count;
+    public IReadOnlyCollection<string> ControlsPressed => presses.Keys;
+
+    /// <summary>Time stands still, though no window is there to explain it.</summary>
+    public static bool IsPausedForNothing =>
+        Clock.TimeScale == 0 && (IsInFlight || IsAtStation) && !Hits.IsOverInterface(Screen.Bounds.Center);
 
     private static bool IsInFlight => MissionManager.instance is not null;
     private static bool IsAtStation => Stage.SceneName == SceneNames.Station;

@@ -15,33 +15,41 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         "could not be saved",
     ];
 
-    public static TheoryData<int> Seeds => SoakSize.Seeds(brief: 4, full: 20);
+    public static TheoryData<int> Seeds => SoakSize.Seeds(brief: 5, full: 20);
 
-    /// <summary>Odd seeds play a late game. Every second pair has the tutorial and the story.</summary>
+    /// <summary>Odd seeds play a late game. Of every six, two are quiet, two have the tutorial and two the story.</summary>
     [Theory, MemberData(nameof(Seeds))]
     public void Senseless_play_breaks_nothing(int seed)
     {
         var setup = new Setup
         {
             Seed = seed,
-            Content = seed % 4 < 2 ? QuietGame.Content() : VeltarraGame.Content(),
+            Content = seed % 6 < 2 ? QuietGame.Content() : VeltarraGame.Content(),
             Language = "en",
             WindowSize = new(1280, 720),
         };
-        using var player = Player.StartFromSave(seed % 2 == 1 ? LateGame.Prepare : _ => { }, setup);
+        using var player = Player.StartFromSave(save => Prepare(save, seed), setup);
         Array.ForEach(ServiceErrors, player.Game.Log.Expect);
 
         var monkey = new Monkey(player, seed);
         try
         {
-            Play(player, monkey, seconds: SoakSize.Of(brief: 45, full: 30 * 60));
+            Play(player, monkey, seconds: SoakSize.Of(brief: 30, full: 30 * 60));
         }
         catch (Exception failure)
         {
             throw new XunitException($"After these moves:\n{monkey.Trail}", failure);
         }
 
-        output.WriteLine($"{monkey.ControlsPressed} different controls were pressed.");
+        output.WriteLine($"Pressed:\n{string.Join('\n', monkey.ControlsPressed.Order())}");
+    }
+
+    private static void Prepare(GameInfo save, int seed)
+    {
+        if (seed % 2 == 1)
+            LateGame.Prepare(save);
+        if (seed % 6 >= 4)
+            LateGame.SkipTutorial(save);
     }
 
     private static void Play(Player player, Monkey monkey, int seconds)
@@ -50,6 +58,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         {
             monkey.Move();
             Assert.All(Stocks(GameManager.GameInfo), stock => Assert.True(stock.Count >= 0, $"{stock} is negative."));
+            player.WaitUntil(() => !Monkey.IsPausedForNothing, seconds: 3);
             if (move % MovesBetweenExits == 0 && !monkey.FindWayOut())
                 Assert.Fail($"No way out at time scale {Clock.TimeScale}: {string.Join(" | ", player.VisibleTexts)}");
         }
