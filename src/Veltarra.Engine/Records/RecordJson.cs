@@ -34,6 +34,20 @@ public static class RecordJson
         return record;
     }
 
+    /// <summary>Null for an empty or a damaged text. For state that can as well start afresh.</summary>
+    public static T? ReadOrNull<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return text == "" ? null : Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Sets the fields that the text names, and keeps the others.</summary>
     /// <inheritdoc cref="Read{T}"/>
     public static void Overwrite(string text, object record)

@@ -82,9 +82,22 @@ public sealed class DamagedSaveTests
         using var player = Player.StartNewGame(Story, game => File.WriteAllBytes(game.SavePath, busy));
         player.Wait(3);
         Assert.True(new Monkey(player, seed: 1).FindWayOut());
+        BuffsManager.Current.AddBuff(ItemStorage.BuffDatas[0]);
+        StartAnEventOfEachKind();
+        player.Wait(1);
         GameManager.SaveGame();
         var inFlight = RecordJson.Write(GameManager.GameInfo);
         GameManager.GameInfo.currentLocation = CurrentLocationSaveData.AtHome();
         return (ServiceSettings.Current.savePassPhrase, [RecordJson.Write(GameManager.GameInfo), inFlight]);
+    }
+
+    /// <summary>They start by chance, so each is asked until one does.</summary>
+    private static void StartAnEventOfEachKind()
+    {
+        foreach (var kind in Stage.FindAll<RandomAreaEventBase>().GroupBy(areaEvent => areaEvent.GetType()))
+            Assert.Contains(
+                Enumerable.Repeat(kind, 100).SelectMany(all => all),
+                areaEvent => areaEvent.CheckActivate()
+            );
     }
 }

@@ -25,7 +25,9 @@ public static class LateGame
     /// <summary>Ends the tutorial before it has begun, and offers the story.</summary>
     public static void SkipTutorial(GameInfo save)
     {
-        QuestsManager.Current.currentQuests.FindAll(quest => !quest.IsGenerated).ForEach(QuestsManager.Current.RemoveQuest);
+        QuestsManager
+            .Current.currentQuests.FindAll(quest => !quest.IsGenerated)
+            .ForEach(QuestsManager.Current.RemoveQuest);
         save.questsChains.RemoveAll(chain => chain.key == QuestChainSaveData.TutorialKey);
         save.questsChains.Add(new(QuestChainSaveData.TutorialKey) { complited = true });
         QuestsManager.Current.StartNewChain(dialogue: null, AssetStore.Get<ChainGraph>("Story"));

@@ -66,7 +66,8 @@ public sealed class Vandal(int seed)
             _ when dice.Next(6) == 0 => JsonNode.Parse(Pick(Misfits)),
             JsonValueKind.Number => JsonNode.Parse(Pick(Numbers)),
             JsonValueKind.True or JsonValueKind.False => !(bool)node,
-            JsonValueKind.String when ((string)node!).StartsWith("{\"", StringComparison.Ordinal) && dice.Next(4) > 0 => Damage((string)node!),
+            JsonValueKind.String when ((string)node!).StartsWith("{\"", StringComparison.Ordinal) && dice.Next(4) > 0 =>
+                Damage((string)node!),
             JsonValueKind.String => JsonNode.Parse(Pick(Texts)),
             JsonValueKind.Array => Reshuffled(node.AsArray()),
             _ => new JsonObject { ["unknownField"] = 1 },

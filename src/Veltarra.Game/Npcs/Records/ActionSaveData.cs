@@ -8,7 +8,7 @@ public sealed class ActionSaveData
     public void SetData<T>(T record)
         where T : class => data = RecordJson.Write(record);
 
-    /// <summary>Null while nothing is stored.</summary>
+    /// <summary>Null while nothing readable is stored.</summary>
     public T? GetData<T>()
-        where T : class => data == "" ? null : RecordJson.Read<T>(data);
+        where T : class => RecordJson.ReadOrNull<T>(data);
 }

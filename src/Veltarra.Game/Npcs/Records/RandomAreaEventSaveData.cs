@@ -8,7 +8,7 @@ public sealed class RandomAreaEventSaveData
     public void SetData<T>(T value)
         where T : class => jsonData = RecordJson.Write(value);
 
-    /// <summary>Null for an event that has only just begun.</summary>
+    /// <summary>Null for an event that has only just begun, or whose text is damaged.</summary>
     public T? GetData<T>()
-        where T : class => jsonData == "" ? null : RecordJson.Read<T>(jsonData);
+        where T : class => RecordJson.ReadOrNull<T>(jsonData);
 }

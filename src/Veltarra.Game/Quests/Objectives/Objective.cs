@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Veltarra.Game.Quests;
 
 /// <summary>What the kinds of objective share: their two records, and listening from entry until they are met.</summary>
@@ -19,7 +17,11 @@ public abstract class Objective<TData, TSave> : QuestDinamic
     protected virtual bool ShowsProgress => true;
 
     public override void Init(string dataText, string saveText, Transition owner) =>
-        (data, saveData, transition) = (RecordJson.Read<TData>(dataText), ReadProgress(saveText), owner);
+        (data, saveData, transition) = (
+            RecordJson.Read<TData>(dataText),
+            RecordJson.ReadOrNull<TSave>(saveText) ?? new(),
+            owner
+        );
 
     public sealed override string GetSaveData() => RecordJson.Write(saveData);
 
@@ -65,16 +67,4 @@ public abstract class Objective<TData, TSave> : QuestDinamic
 
     /// <summary><see cref="CheckComplite"/> in the shape of an event's listener.</summary>
     protected void Recheck() => CheckComplite();
-
-    private static TSave ReadProgress(string text)
-    {
-        try
-        {
-            return text == "" ? new() : RecordJson.Read<TSave>(text);
-        }
-        catch (JsonException)
-        {
-            return new();
-        }
-    }
 }
