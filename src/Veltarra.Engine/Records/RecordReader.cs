@@ -23,7 +23,7 @@ internal static class RecordReader
     private static object Read(JsonElement json, Type type, object? constructed)
     {
         if (type.IsPrimitive || type.IsEnum || type == typeof(string))
-            return IsAbsent(json) ? constructed ?? RecordShape.Blank(type) : ReadScalar(json, type);
+            return (IsAbsent(json) ? null : Usable(ReadScalar(json, type))) ?? constructed ?? RecordShape.Blank(type);
         if (RecordShape.ElementOf(type) is { } element)
             return IsAbsent(json) ? constructed ?? RecordShape.Blank(type) : ReadList(json, type, element);
 
@@ -59,6 +59,9 @@ internal static class RecordReader
             throw Misfit(json, type);
         }
     }
+
+    /// <summary>A NaN spreads to all that is reckoned with it, and would be saved again, so it counts as absent.</summary>
+    private static object? Usable(object scalar) => scalar is float.NaN or double.NaN ? null : scalar;
 
     private static bool IsAbsent(JsonElement json) => json.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;
 

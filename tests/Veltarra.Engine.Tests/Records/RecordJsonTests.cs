@@ -35,11 +35,14 @@ public sealed class RecordJsonTests
         Assert.Equal("", ship.spare!.key);
     }
 
+    [Fact]
+    public void A_float_that_is_no_number_comes_back_as_its_default() =>
+        Assert.Equal(new Vector3(0, 2, 3), RecordJson.Copy(new Vector3(float.NaN, 2, 3)));
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(-1.2345678e-20f)]
     [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NaN)]
     public void Floats_come_back_exactly_in_a_culture_with_a_decimal_comma(float fuel)
     {
         var culture = CultureInfo.CurrentCulture;
