@@ -102,6 +102,28 @@ public sealed class QuestCheck : ContentCheck
     }
 
     [Fact]
+    public void Every_objective_names_things_that_exist()
+    {
+        var ships = All<EnemyShipControllers>().Single().shipControllers.Select(entry => entry.key);
+        foreach (var quest in All<QuestGraph>())
+        {
+            foreach (var data in WaysOf(quest).SelectMany(ObjectivesOf))
+            {
+                var isSound = data switch
+                {
+                    TeachInventionData study => All<InventionData>().Any(each => each.key == study.inventionKey),
+                    BuildInOunStationData build => All<ModuleData>().Any(each => each.key == build.moduleKey),
+                    DeliverItemsToNPCStationData order => order.stationKey == order.pointer.objectKey,
+                    FreightData freight => freight.stationKey == freight.pointer.objectKey,
+                    DestroyCreatedObjectData hunt => hunt.npcConstructor.shipControllersKeys.All(ships.Contains),
+                    _ => true,
+                };
+                Expect(isSound, quest, $"its {data.GetType().Name} has a wrong key.");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_kind_of_objective_is_used() =>
         Assert.Empty(
             Enum.GetValues<QuestDinamicsNames>()

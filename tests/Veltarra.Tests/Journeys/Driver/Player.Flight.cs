@@ -7,6 +7,7 @@ public sealed partial class Player
 {
     /// <summary>Degrees by which the nose may miss its mark.</summary>
     private const float AimSlack = 2.5f;
+    private const float WidestTurnUnderThrust = 20;
     private const float LookAhead = 90;
     private const float Clearance = 11;
 
@@ -179,18 +180,16 @@ public sealed partial class Player
     private static bool IsClear(Vector3 course, float reach)
     {
         var (side, solids) = (
-            Vector3.Cross(Vector3.Up, course) * Clearance,
+            Vector3.Cross(Vector3.Up, course) * MathF.Max(Clearance, Pilot.shipController.physicalData.width / 2 + 6),
             LayerMask.Of(Layers.Asteroids, Layers.Default)
         );
-        return new[] { -side, default, side }.All(offset =>
+        return new[] { -side, -side / 2, default, side / 2, side }.All(offset =>
             !Probe.Ray(ShipPosition + offset, course, out _, reach, solids, triggers: false)
         );
     }
 
     private void Steer(Func<bool> isDone, Func<Vector3> course, bool thrust, float seconds, string what)
     {
-        const float widestTurnUnderThrust = 20;
-
         WaitUntil(
             () =>
             {
@@ -198,17 +197,13 @@ public sealed partial class Player
                     return true;
 
                 var turn = TurnTo(course());
-                SetKey(Key.D, turn > AimSlack);
-                SetKey(Key.A, turn < -AimSlack);
-                SetKey(Key.W, thrust && MathF.Abs(turn) < widestTurnUnderThrust);
+                SetKeys(turn, thrust && MathF.Abs(turn) < WidestTurnUnderThrust, fire: false);
                 return false;
             },
             seconds,
             what
         );
-        foreach (var key in steering.ToList())
-            SetKey(key, isDown: false);
-        Game.RunFrames(2);
+        LetGo();
     }
 
     private void SetKey(Key key, bool isDown)
