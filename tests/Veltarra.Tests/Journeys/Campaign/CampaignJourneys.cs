@@ -30,7 +30,10 @@ public sealed class CampaignJourneys(ITestOutputHelper output)
             campaigner.PlayStory();
 
             var story = GameManager.GameInfo.GetChainSave("Story")!;
-            Assert.Equal((true, 10, lastQuest), (story.complited, story.complitedQuests.Count, story.complitedQuests[^1]));
+            Assert.Equal(
+                (true, 10, lastQuest),
+                (story.complited, story.complitedQuests.Count, story.complitedQuests[^1])
+            );
             Assert.InRange(campaigner.TimePlayed.TotalHours, ShortestStory, LongestStory);
         }
     }
@@ -40,7 +43,11 @@ public sealed class CampaignJourneys(ITestOutputHelper output)
     {
         List<(string, byte[])> files = [];
         player.Restart(whileClosed: () =>
-            files.AddRange(Directory.GetFiles(player.Game.DataPath, "*", SearchOption.AllDirectories).Select(path => (path, File.ReadAllBytes(path))))
+            files.AddRange(
+                Directory
+                    .GetFiles(player.Game.DataPath, "*", SearchOption.AllDirectories)
+                    .Select(path => (path, File.ReadAllBytes(path)))
+            )
         );
         return files;
     }

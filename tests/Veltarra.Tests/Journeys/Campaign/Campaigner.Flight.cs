@@ -26,7 +26,8 @@ internal sealed partial class Campaigner
     private static bool IsInFlight => MissionManager.instance is not null;
     private static bool IsWorn => Ship.currentHealth < Ship.MaxHealth * 0.8f;
 
-    private static AIController? Attacker => NearestShip(ship => ship.curAction is Attack { TargetKey: PlayersShipController.PlayerKey });
+    private static AIController? Attacker =>
+        NearestShip(ship => ship.curAction is Attack { TargetKey: PlayersShipController.PlayerKey });
 
     private static Vector3 PlaceOf(string key) => AreaPlan.Current[key].Position;
 
@@ -75,7 +76,11 @@ internal sealed partial class Campaigner
     }
 
     private void FlyTo(Vector3 point, float within, Func<bool>? until = null) =>
-        Fly($"flying to {point}", () => DistanceTo(point) <= within || until?.Invoke() == true, () => player.HeadFor(point, within));
+        Fly(
+            $"flying to {point}",
+            () => DistanceTo(point) <= within || until?.Invoke() == true,
+            () => player.HeadFor(point, within)
+        );
 
     private void Idle(float seconds)
     {
@@ -127,7 +132,11 @@ internal sealed partial class Campaigner
     private void Dock(string key)
     {
         const float reach = 130;
-        Fly($"docking at {key}", () => DistanceTo(PlaceOf(key)) <= reach && Attacker is null, () => player.HeadFor(PlaceOf(key), reach));
+        Fly(
+            $"docking at {key}",
+            () => DistanceTo(PlaceOf(key)) <= reach && Attacker is null,
+            () => player.HeadFor(PlaceOf(key), reach)
+        );
         Idle(1);
         player.Face(PlaceOf(key));
         Answer();

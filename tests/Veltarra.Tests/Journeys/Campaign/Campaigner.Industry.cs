@@ -60,7 +60,10 @@ internal sealed partial class Campaigner
 
         GoHome();
         var energy = recipe.needs.FirstOrDefault(need => need.data.key == ItemKeys.Energy)?.count ?? 1;
-        var runs = Math.Min(Scalar.CeilToInt((float)count / recipe.result.count), Station.Current.maxEnergyStorage / energy);
+        var runs = Math.Min(
+            Scalar.CeilToInt((float)count / recipe.result.count),
+            Station.Current.maxEnergyStorage / energy
+        );
         Gather(recipe.needs, runs);
 
         Open("Industry_Title");
@@ -107,7 +110,8 @@ internal sealed partial class Campaigner
     {
         GoHome();
         var type = AssetStore.Get<ModuleData>(moduleKey).connectedPointType;
-        var free = Station.Current.currentModules.SelectMany(module => module.connectingPoints)
+        var free = Station
+            .Current.currentModules.SelectMany(module => module.connectingPoints)
             .Count(point => point.connectedPointType == type && point.Module is null);
         return free > (type == ConnectedPointType.large && Has("Fabricator_1") ? 1 : 0);
     }

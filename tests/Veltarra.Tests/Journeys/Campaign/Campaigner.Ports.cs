@@ -49,7 +49,12 @@ internal sealed partial class Campaigner
     }
 
     private static bool IsFitted(string key, string slot) =>
-        key == (slot.StartsWith("Weapon") ? Ship.weaponSlots[slot[^1] - '1'].itemKey : Ship.itemSlots[slot[^1] - '1'].itemKey);
+        key
+        == (
+            slot.StartsWith("Weapon")
+                ? Ship.weaponSlots[slot[^1] - '1'].itemKey
+                : Ship.itemSlots[slot[^1] - '1'].itemKey
+        );
 
     /// <summary>Takes it from the storage if one lies there.</summary>
     private void Buy(string key, string slot, string at)
@@ -94,7 +99,12 @@ internal sealed partial class Campaigner
     {
         while (Save.money < money)
         {
-            var tier = Math.Min(LaserTier, Ship.currentHealth < Ship.MaxHealth / 4 ? 1 : IsWorn ? 2 : 3);
+            var tier = Math.Min(
+                LaserTier,
+                Ship.currentHealth < Ship.MaxHealth / 4 ? 1
+                    : IsWorn ? 2
+                    : 3
+            );
             Mine(Seams.First(seam => seam.Value.Tier == tier).Key);
             Visit("Meridian", "Trade_Market");
             foreach (var key in Ship.storage.items.Select(stack => stack.key).Where(Seams.ContainsKey).ToList())

@@ -64,7 +64,9 @@ internal sealed partial class Campaigner(Player player, Action<string> print)
     private QuestDinamic NextObjective(QuestController quest)
     {
         var ways = quest.GetActiveTransitions();
-        return (ways.Find(way => way.data.endingKey == Side) ?? ways[0]).dinamics.First(objective => !objective.complite);
+        return (ways.Find(way => way.data.endingKey == Side) ?? ways[0]).dinamics.First(objective =>
+            !objective.complite
+        );
     }
 
     private void Pursue(QuestDinamic objective)
@@ -78,7 +80,9 @@ internal sealed partial class Campaigner(Player player, Action<string> print)
                 Build(data.moduleKey);
                 break;
             case ProduceItems { data: var data, saveData: var done }:
-                var (wanted, made) = data.reqItems.Zip(done.producedItems).First(pair => pair.Second.count < pair.First.count);
+                var (wanted, made) = data
+                    .reqItems.Zip(done.producedItems)
+                    .First(pair => pair.Second.count < pair.First.count);
                 Make(wanted.key, wanted.count - made.count);
                 break;
             case ReachPosition { data: var data }:
@@ -135,7 +139,9 @@ internal sealed partial class Campaigner(Player player, Action<string> print)
 
     private void Claim()
     {
-        var quest = QuestsManager.Current.currentQuests.First(each => each.saveData.questState == QuestState.readyToComplite);
+        var quest = QuestsManager.Current.currentQuests.First(each =>
+            each.saveData.questState == QuestState.readyToComplite
+        );
         player.ClaimReward();
         Note(quest.data.key);
     }
@@ -143,6 +149,6 @@ internal sealed partial class Campaigner(Player player, Action<string> print)
     private void Note(string milestone)
     {
         Milestones[milestone] = TimePlayed;
-        print($"{TimePlayed:h\\:mm\\:ss} {Save.money,7} credits  {milestone}");
+        print($"{TimePlayed:h\\:mm\\:ss} {Save.money, 7} credits  {milestone}");
     }
 }

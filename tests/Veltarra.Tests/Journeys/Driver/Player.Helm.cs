@@ -31,7 +31,12 @@ public sealed partial class Player
             if (!mayCruise)
                 Tap(Key.C);
         }
-        else if (mayCruise && wayLeft > ShortestCruise && Ship.Fuel > 1 && MathF.Abs(Clock.RealTime - cruiseAskedAt) > CruiseStartTime)
+        else if (
+            mayCruise
+            && wayLeft > ShortestCruise
+            && Ship.Fuel > 1
+            && MathF.Abs(Clock.RealTime - cruiseAskedAt) > CruiseStartTime
+        )
         {
             cruiseAskedAt = Clock.RealTime;
             Tap(Key.C);
