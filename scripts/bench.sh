@@ -1,10 +1,14 @@
 #!/usr/bin/env bash
 # Takes every measurement, or those whose class names contain an argument, and fails if one misses its budget.
+# It needs Linux and what the tests need. The times mean little unless the machine is otherwise idle.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-run=(dotnet run -c Release --project bench/Veltarra.Bench -- "$@")
-if [[ -z "${DISPLAY:-}" ]] && command -v xvfb-run >/dev/null; then
-  exec xvfb-run -a "${run[@]}"
+scripts/prepare.sh
+if (($# == 0)) || [[ ${*,,} == *publish* ]]; then
+  scripts/publish.sh >/dev/null
 fi
-exec "${run[@]}"
+
+dotnet build -c Release -v quiet --nologo -clp:NoSummary bench/Veltarra.Bench
+echo "$(nproc) cores, load $(cut -d' ' -f1 /proc/loadavg)"
+exec artifacts/bin/Veltarra.Bench/release/Veltarra.Bench "$@"

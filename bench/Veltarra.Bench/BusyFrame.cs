@@ -6,11 +6,11 @@ internal sealed class BusyFrame : IMeasurement
     public IEnumerable<Reading> Take()
     {
         var usual = Measure(farAsteroids: 0);
-        yield return new("1,000 resting asteroids, 50 ships, 300 bullets", usual.Milliseconds, 2, "ms");
+        yield return new("1,000 resting asteroids, 50 ships, 300 bullets", usual.Median, 2, "ms");
         yield return new("allocated in such a frame", usual.Bytes, 0, "bytes");
 
         var crowded = Measure(farAsteroids: 9000);
-        yield return new("with ten times the asteroids", crowded.Milliseconds / usual.Milliseconds, 1.5, "times");
+        yield return new("with ten times the asteroids", crowded.Median / usual.Median, 1.5, "times");
     }
 
     private static Cost Measure(int farAsteroids)

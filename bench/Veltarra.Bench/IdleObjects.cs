@@ -10,7 +10,7 @@ internal sealed class IdleObjects : IMeasurement
 
     public IEnumerable<Reading> Take()
     {
-        var added = Measure(Count).Milliseconds - Measure(0).Milliseconds;
+        var added = Measure(Count).Median - Measure(0).Median;
         yield return new($"added to a frame by {Count:N0} idle objects", Math.Max(0, added), 0.01, "ms");
     }
 

@@ -1,27 +1,39 @@
+using System.Diagnostics;
 using Veltarra.Bench;
 
 var measurements = typeof(IMeasurement)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMeasurement)))
-    .Where(type => args.Length == 0 || args.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(type => type.Name)
     .ToList();
+if (args is [var name] && measurements.Find(type => type.Name == name) is { } named)
+    return Take(named) ? 0 : 1;
+
+measurements.RemoveAll(type =>
+    args.Length > 0 && !args.Any(part => type.Name.Contains(part, StringComparison.OrdinalIgnoreCase))
+);
 if (measurements.Count == 0)
 {
     Console.Error.WriteLine($"No measurement is called {string.Join(" or ", args)}.");
     return 2;
 }
 
-var misses = 0;
-foreach (var type in measurements)
+var missed = measurements.Where(type => !TakeApart(type)).Select(type => type.Name).ToList();
+Console.WriteLine(missed.Count == 0 ? "Every budget is met." : $"Missed or failed: {string.Join(", ", missed)}.");
+return missed.Count == 0 ? 0 : 1;
+
+static bool Take(Type measurement)
 {
-    Console.WriteLine(type.Name);
-    foreach (var reading in ((IMeasurement)Activator.CreateInstance(type)!).Take())
-    {
-        Console.WriteLine($"  {reading}");
-        misses += reading.IsWithinBudget ? 0 : 1;
-    }
+    Console.WriteLine(measurement.Name);
+    var readings = ((IMeasurement)Activator.CreateInstance(measurement)!).Take().ToList();
+    readings.ForEach(reading => Console.WriteLine($"  {reading}"));
+    return !readings.Exists(reading => reading.IsMissed);
 }
 
-Console.WriteLine(misses == 0 ? "Every budget is met." : $"Budgets missed: {misses}.");
-return misses == 0 ? 0 : 1;
+// In a process of its own, no measurement finds the meshes that another has built or the code that it has compiled.
+static bool TakeApart(Type measurement)
+{
+    using var process = Process.Start(Environment.ProcessPath!, [measurement.Name]);
+    process.WaitForExit();
+    return process.ExitCode == 0;
+}

@@ -3,15 +3,12 @@ using Veltarra.Content.Models;
 using Veltarra.Content.Scenes;
 using Veltarra.Content.Templates;
 using Veltarra.Desktop;
-using Veltarra.Desktop.Rendering;
 
 namespace Veltarra.Bench;
 
 /// <summary>A ship mining with 300 asteroids in view, drawn to the last pixel with sky, bloom and smoothing.</summary>
 internal sealed class SpaceFrame : IMeasurement
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const int Asteroids = 300;
 
     public IEnumerable<Reading> Take() => Offscreen.Run(Measure);
@@ -19,26 +16,17 @@ internal sealed class SpaceFrame : IMeasurement
     private static Reading[] Measure(GraphicsDevice device)
     {
         using var game = new TestGame();
-        using var renderer = new SceneRenderer(device);
-        using var target = new RenderTarget2D(device, Width, Height);
-        game.Runtime.Input.ScreenSize = new Vector2(Width, Height);
+        using var display = new Display(device);
+        game.Runtime.Input.ScreenSize = new Vector2(Display.Width, Display.Height);
         BuildScene();
 
-        var pixel = new byte[4];
-        Action draw = () =>
-        {
-            renderer.DrawFrame(target, Width, Height);
-
-            // Reading a pixel waits for the driver, which would otherwise still be drawing when the watch stops.
-            device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), pixel, 0, pixel.Length);
-        };
-        var first = Cost.Of(() => game.RunFrames(1, draw), warmUps: 0, runs: 1);
-        var steady = Cost.Of(() => game.RunFrames(1, draw), warmUps: 200, runs: 200);
-        device.SetRenderTarget(null);
+        var first = Cost.Of(() => game.RunFrames(1, display.Draw), warmUps: 0, runs: 1);
+        var steady = Cost.Of(() => game.RunFrames(1, display.Draw), warmUps: 100, runs: 200);
+        display.Keep(nameof(SpaceFrame));
         return
         [
-            new("first frame, which paints the sky", first.Milliseconds, 800, "ms"),
-            new($"{Asteroids} asteroids on {device.Adapter.Description}", steady.Milliseconds, 16, "ms"),
+            new("first frame, which paints the sky", first.Median, 800, "ms"),
+            .. Display.ReadingsOf($"{Asteroids} asteroids on {device.Adapter.Description}", steady),
         ];
     }
 
@@ -51,7 +39,7 @@ internal sealed class SpaceFrame : IMeasurement
 
         for (var i = 0; i < Asteroids; i++)
         {
-            var sight = camera.ScreenToRay(new Vector2(Rng.Range(0f, Width), Rng.Range(0f, Height)));
+            var sight = camera.ScreenToRay(new Vector2(Rng.Range(0f, Display.Width), Rng.Range(0f, Display.Height)));
             var rock = scene.AddChild("Asteroid", sight.PointAt(Rng.Range(110f, 600f)));
             rock.Placement.LocalScale = new Vector3(Rng.Range(3f, 8f));
             rock.Add(new MeshRenderer { Mesh = AsteroidModels.Get("Ferrous").Shape(i) });

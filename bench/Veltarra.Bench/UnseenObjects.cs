@@ -26,7 +26,7 @@ internal sealed class UnseenObjects : IMeasurement
         var cost = Cost.Of(() => game.RunFrames(1, cull), warmUps: 6000, runs: 2000);
         return
         [
-            new($"notices and culling for {Count:N0} objects out of sight", cost.Milliseconds, 0.2, "ms"),
+            new($"notices and culling for {Count:N0} objects out of sight", cost.Median, 0.2, "ms"),
             new("allocated in such a frame", cost.Bytes, 0, "bytes"),
         ];
     }

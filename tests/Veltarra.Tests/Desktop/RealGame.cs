@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Veltarra.Tests.Desktop;
 
@@ -17,11 +18,13 @@ public sealed class RealGame : IDisposable
 
     /// <param name="screen">None for a machine without a display.</param>
     /// <param name="prepare">Is given the data folder before the program starts.</param>
-    public RealGame(VirtualScreen? screen, Action<string>? prepare = null)
+    /// <param name="isPublished">Whether to start what scripts/publish.sh has made, not the build beside the tests.</param>
+    public RealGame(VirtualScreen? screen, Action<string>? prepare = null, bool isPublished = false)
     {
         this.screen = screen;
         prepare?.Invoke(DataPath);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")])
+        string[] command = isPublished ? [PublishedProgram] : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             Environment =
             {
@@ -37,6 +40,20 @@ public sealed class RealGame : IDisposable
         process = Process.Start(start)!;
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>It lies in artifacts/publish, as the running build does in artifacts/bin/project/configuration.</summary>
+    public static string PublishedProgram =>
+        Path.GetFullPath($"../../../publish/linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}/Veltarra", AppContext.BaseDirectory);
+
+    /// <summary>The most memory that it has held so far, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
     }
 
     public string DataPath => Path.Combine(home.FullName, "Veltarra");
@@ -55,6 +72,18 @@ public sealed class RealGame : IDisposable
             return field;
         }
     }
+
+    /// <summary>Prepares a start from the files that another game has left.</summary>
+    public static Action<string> FilesOf(string dataPath) =>
+        folder =>
+        {
+            foreach (var file in Directory.GetFiles(dataPath, "*", SearchOption.AllDirectories))
+            {
+                var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(dataPath, file)));
+                copy.Directory!.Create();
+                File.Copy(file, copy.FullName);
+            }
+        };
 
     /// <summary>Presses and releases at once, within one frame.</summary>
     /// <param name="point">As the game counts, from the bottom left. A player at a window as large can find it.</param>
@@ -115,7 +144,7 @@ public sealed class RealGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(40))
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended while the test waited for {what}: {WaitForEnd()}");

@@ -21,7 +21,7 @@ public sealed class ResumeInWindowTests
         // The welcome has been given; what comes back is its offer.
         guide.Restart();
         guide.Wait(5);
-        using var second = new RealGame(screen, folder => CopyFolder(first.DataPath, folder));
+        using var second = new RealGame(screen, RealGame.FilesOf(first.DataPath));
         Assert.Contains("Game load succeed", PlayAndClose(second, guide, "Quest_Begin").Log);
     }
 
@@ -33,15 +33,5 @@ public sealed class ResumeInWindowTests
 
         var text = File.ReadAllText(Path.Combine(game.DataPath, SaveLoad.FILE_NAME));
         return (ending.Output, SaveLoad.FromText(text, cipher: true)!);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
     }
 }
