@@ -12,5 +12,5 @@ rm -rf "$folder"
 # It builds apart, because a restore for one system would spoil the everyday build's.
 dotnet publish src/Veltarra.Desktop -c Release -v quiet -r "$system" --self-contained \
   --artifacts-path artifacts/publishing -o "$folder" \
-  -p:PublishReadyToRun=true -p:DebugType=none >&2
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none >&2
 echo "$folder"

@@ -25,9 +25,14 @@ return missed.Count == 0 ? 0 : 1;
 static bool Take(Type measurement)
 {
     Console.WriteLine(measurement.Name);
-    var readings = ((IMeasurement)Activator.CreateInstance(measurement)!).Take().ToList();
-    readings.ForEach(reading => Console.WriteLine($"  {reading}"));
-    return !readings.Exists(reading => reading.IsMissed);
+    var isMet = true;
+    foreach (var reading in ((IMeasurement)Activator.CreateInstance(measurement)!).Take())
+    {
+        Console.WriteLine($"  {reading}");
+        isMet &= !reading.IsMissed;
+    }
+
+    return isMet;
 }
 
 // In a process of its own, no measurement finds the meshes that another has built or the code that it has compiled.

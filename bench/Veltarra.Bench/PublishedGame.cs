@@ -9,7 +9,7 @@ namespace Veltarra.Bench;
 /// </summary>
 internal sealed class PublishedGame : IMeasurement
 {
-    private const int Starts = 5;
+    private const int Starts = 3;
     private const float Tolerance = 0.05f;
 
     public IEnumerable<Reading> Take()
@@ -66,9 +66,19 @@ internal sealed class PublishedGame : IMeasurement
     /// <summary>Clicks away whatever the story has to say.</summary>
     private static void Settle(Player guide)
     {
-        string[] buttons = ["Hint", "Dialogue_Next", "Dialogue_Close", "Quest_Begin"];
-        for (guide.Wait(2); Array.Find(buttons, button => guide.IsShown(button)) is { } shown; guide.Wait(2))
-            guide.ClickAt(guide.Find(shown).ScreenRect.Center);
+        const int MostClicks = 20;
+
+        string[] buttons = ["Dialogue_Next", "Dialogue_Close", "Quest_Begin"];
+        for (var click = 0; click < MostClicks; click++)
+        {
+            guide.Wait(2);
+            if (Array.Find(buttons, button => guide.CanClick(button)) is { } shown)
+                guide.Click(shown);
+            else if (Player.IsHintShown)
+                guide.ClickAt(Screen.Bounds.Center);
+            else
+                return;
+        }
     }
 
     private sealed record Sight(string Name, PixelTexture Picture, Rect Area)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime;
 using Veltarra.Content;
+using Veltarra.Content.Models;
 using Veltarra.Desktop;
 using Veltarra.Desktop.Platform;
 
@@ -15,6 +16,7 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
+    _ = ModelBakery.Start();
     Machine.OpenDisplay();
     using var window = new MainWindow(VeltarraGame.Content(), log, language);
     window.Run();

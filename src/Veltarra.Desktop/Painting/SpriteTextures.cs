@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 using Texture = Veltarra.Engine.Graphics.Texture;
@@ -8,7 +9,8 @@ namespace Veltarra.Desktop.Painting;
 /// <summary>Uploads each picture once, premultiplied and with every smaller level, so that icons shrink cleanly.</summary>
 internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 {
-    private const int Channels = 4;
+    private const ulong EachChannel = 0x0001_0001_0001_0001;
+    private const ulong LowBytes = 0xFF * EachChannel;
 
     private readonly ConditionalWeakTable<Texture, Texture2D> uploaded = [];
 
@@ -34,42 +36,48 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
         };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Premultiply(byte[] pixels)
+    private static void Premultiply(Span<uint> pixels)
     {
-        for (var i = 0; i < pixels.Length; i += Channels)
+        foreach (ref var pixel in pixels)
         {
-            for (var channel = 0; channel < 3; channel++)
-                pixels[i + channel] = (byte)(pixels[i + channel] * pixels[i + 3] / 255);
+            var alpha = pixel >> 24;
+            var scaled = Spread(pixel | 0xFF000000) * alpha;
+            pixel = Gather((scaled + EachChannel + (scaled >> 8 & LowBytes)) >> 8); // That divides by 255.
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static byte[] Halve(byte[] pixels, ref int width, ref int height)
+    private static byte[] Halve(byte[] bytes, ref int width, ref int height)
     {
-        var stride = width * Channels;
-        var (right, below) = (width > 1 ? Channels : 0, height > 1 ? stride : 0);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var (stride, right, below) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
         (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-
-        var half = new byte[width * height * Channels];
-        for (var (y, next) = (0, 0); y < height; y++)
+        var halfBytes = new byte[width * height * sizeof(uint)];
+        var half = MemoryMarshal.Cast<byte, uint>(halfBytes.AsSpan());
+        for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width * Channels; x++)
+            for (var x = 0; x < width; x++)
             {
-                var at = 2 * y * stride + 2 * x - x % Channels;
-                half[next++] = (byte)(
-                    (pixels[at] + pixels[at + right] + pixels[at + below] + pixels[at + below + right] + 2) / 4
-                );
+                var at = 2 * (y * stride + x);
+                var upper = Spread(pixels[at]) + Spread(pixels[at + right]);
+                var lower = Spread(pixels[at + below]) + Spread(pixels[at + below + right]);
+                half[y * width + x] = Gather((upper + lower + 2 * EachChannel) >> 2);
             }
         }
 
-        return half;
+        return halfBytes;
     }
+
+    /// <summary>Gives each channel sixteen bits, so that one sum or product serves all four.</summary>
+    private static ulong Spread(uint pixel) => pixel & 0x00FF00FF | (ulong)(pixel & 0xFF00FF00) << 24;
+
+    private static uint Gather(ulong channels) => (uint)(channels & LowBytes | (channels & LowBytes) >> 24);
 
     private Texture2D Upload(Texture source)
     {
         var (width, height, pixels) = (source.Width, source.Height, PixelsOf(source));
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
-        Premultiply(pixels);
+        Premultiply(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
         for (var level = 0; level < texture.LevelCount; level++)
         {
             texture.SetData(level, null, pixels, 0, pixels.Length);

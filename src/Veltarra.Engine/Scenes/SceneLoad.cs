@@ -6,10 +6,11 @@ public sealed class SceneLoad
     /// <summary>Where the progress of a held load stops.</summary>
     public const float ReadyProgress = 0.9f;
 
-    private const int RootsPerFrame = 3;
+    /// <summary>Each slice costs a drawn frame, so a few large ones load sooner than many small ones.</summary>
+    private const int RootsPerFrame = 16;
 
     /// <summary>A builder does not say how many roots it has, so progress is half-way after this many.</summary>
-    private const float UsualHalf = 4;
+    private const float UsualHalf = 16;
 
     private readonly IEnumerator<SceneObject> builder;
     private bool built;

@@ -46,7 +46,7 @@ public sealed class SceneLoadingTests : EngineTest
     {
         StartWith(
             new Scene("Loading", () => []),
-            new Scene("Area", () => Enumerable.Range(0, 12).Select(i => Watched("area", i == 0 ? "created" : "")))
+            new Scene("Area", () => Enumerable.Range(0, 60).Select(i => Watched("area", i == 0 ? "created" : "")))
         );
         Game.RunFrames();
         var load = Stage.Load("Area", held: true);

@@ -1,0 +1,25 @@
+namespace Veltarra.Content.Models;
+
+/// <summary>Bakes the meshes that every game needs on spare cores, so that no scene has to wait for them.</summary>
+public static class ModelBakery
+{
+    /// <summary>Nothing depends on it: whoever asks for a mesh first bakes it, and meets its faults.</summary>
+    public static Task Start()
+    {
+        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() => Parallel.ForEach(Orders(), spareCores, bake => bake()));
+    }
+
+    /// <summary>The title's come first, then the belt's.</summary>
+    private static IEnumerable<Func<Mesh>> Orders() =>
+        [
+            () => ShipModels.All[0].In(Livery.Player).Mesh,
+            .. from rock in AsteroidModels.All
+               from number in Enumerable.Range(0, AsteroidModel.ShapeCount)
+               select (Func<Mesh>)(() => rock.Shape(number)),
+            .. StationModels.All.Select(station => (Func<Mesh>)(() => station.Model.Mesh)),
+            () => PropModels.TraderBarge.Mesh,
+            () => PropModels.RoadRing.Mesh,
+            () => PropModels.BorderBuoy.Mesh,
+        ];
+}
