@@ -60,7 +60,10 @@ internal sealed class Battle : IDisposable
 
     private static void Mend(ShipController ship)
     {
-        if (ship.SceneObject.GetInChildren<BaseHealth>() is { isDead: false } hull && hull.CurHealth < hull.MaxHealth / 2)
+        if (
+            ship.SceneObject.GetInChildren<BaseHealth>() is { isDead: false } hull
+            && hull.CurHealth < hull.MaxHealth / 2
+        )
             hull.CurHealth = hull.MaxHealth;
     }
 

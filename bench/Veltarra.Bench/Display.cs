@@ -27,7 +27,9 @@ internal sealed class Display(GraphicsDevice device) : IDisposable
     public void Keep(string name)
     {
         device.SetRenderTarget(null);
-        using var file = File.Create(Path.Combine(Directory.CreateDirectory("artifacts/bench").FullName, $"{name}.png"));
+        using var file = File.Create(
+            Path.Combine(Directory.CreateDirectory("artifacts/bench").FullName, $"{name}.png")
+        );
         picture.SaveAsPng(file, Width, Height);
     }
 

@@ -23,7 +23,12 @@ internal sealed class PublishedGame : IMeasurement
         var station = Sight.Of(guide, "Take off");
 
         // The first start fills the disk's cache and the driver's.
-        var starts = Enumerable.Range(0, Starts + 1).Select(_ => TimeStart(screen, guide, station)).Skip(1).Order().ToList();
+        var starts = Enumerable
+            .Range(0, Starts + 1)
+            .Select(_ => TimeStart(screen, guide, station))
+            .Skip(1)
+            .Order()
+            .ToList();
         yield return new($"start to a usable station, median of {Starts}", starts[Starts / 2], 2, "s");
         yield return new("  the quickest", starts[0], null, "s");
 
@@ -83,7 +88,8 @@ internal sealed class PublishedGame : IMeasurement
 
     private sealed record Sight(string Name, PixelTexture Picture, Rect Area)
     {
-        public static Sight Of(Player guide, string name) => new(name, guide.TakePicture(), guide.Find(name).ScreenRect);
+        public static Sight Of(Player guide, string name) =>
+            new(name, guide.TakePicture(), guide.Find(name).ScreenRect);
 
         public void Await(RealGame game) => game.WaitToShow(Picture, Area, Name, Tolerance);
 

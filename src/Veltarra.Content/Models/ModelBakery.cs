@@ -15,8 +15,8 @@ public static class ModelBakery
         [
             () => ShipModels.All[0].In(Livery.Player).Mesh,
             .. from rock in AsteroidModels.All
-               from number in Enumerable.Range(0, AsteroidModel.ShapeCount)
-               select (Func<Mesh>)(() => rock.Shape(number)),
+            from number in Enumerable.Range(0, AsteroidModel.ShapeCount)
+            select (Func<Mesh>)(() => rock.Shape(number)),
             .. StationModels.All.Select(station => (Func<Mesh>)(() => station.Model.Mesh)),
             () => PropModels.TraderBarge.Mesh,
             () => PropModels.RoadRing.Mesh,

@@ -23,7 +23,9 @@ public sealed class RealGame : IDisposable
     {
         this.screen = screen;
         prepare?.Invoke(DataPath);
-        string[] command = isPublished ? [PublishedProgram] : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")];
+        string[] command = isPublished
+            ? [PublishedProgram]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             Environment =
@@ -44,7 +46,10 @@ public sealed class RealGame : IDisposable
 
     /// <summary>It lies in artifacts/publish, as the running build does in artifacts/bin/project/configuration.</summary>
     public static string PublishedProgram =>
-        Path.GetFullPath($"../../../publish/linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}/Veltarra", AppContext.BaseDirectory);
+        Path.GetFullPath(
+            $"../../../publish/linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}/Veltarra",
+            AppContext.BaseDirectory
+        );
 
     /// <summary>The most memory that it has held so far, in bytes.</summary>
     public long PeakMemory
