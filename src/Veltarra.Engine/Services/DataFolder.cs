@@ -7,10 +7,11 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static byte[]? TryRead(string name)
+    /// <param name="report">Takes the failure in place of the usual log entry.</param>
+    public static byte[]? TryRead(string name, Action<Exception>? report = null)
     {
         byte[]? bytes = null;
-        Attempt("read", name, path => bytes = File.ReadAllBytes(path));
+        Attempt("read", name, path => bytes = File.ReadAllBytes(path), report);
         return bytes;
     }
 
@@ -36,10 +37,10 @@ public static class DataFolder
     /// <summary>Keeps the file's content under a name that nothing overwrites.</summary>
     public static void KeepUnreadable(string name)
     {
-        // A file that cannot even be opened can still be renamed.
+        // A file that cannot even be opened can still be renamed, and so can one whose copy a full disk cut short.
         var keptPath = PathOf(FreeName(name));
         if (!Attempt("copy", name, path => File.Copy(path, keptPath)))
-            Attempt("set aside", name, path => File.Move(path, keptPath));
+            Attempt("set aside", name, path => File.Move(path, keptPath, overwrite: true));
     }
 
     /// <summary>Keeps bytes that came from elsewhere, as if they had been a file of that name.</summary>
@@ -48,7 +49,7 @@ public static class DataFolder
     private static string FreeName(string name) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !Exists(free));
 
-    private static bool Attempt(string verb, string name, Action<string> work)
+    private static bool Attempt(string verb, string name, Action<string> work, Action<Exception>? report = null)
     {
         try
         {
@@ -57,7 +58,10 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            if (report is null)
+                Log.Error($"Could not {verb} {name}: {failure.Message}");
+            else
+                report(failure);
             return false;
         }
     }

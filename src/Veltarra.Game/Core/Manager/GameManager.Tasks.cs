@@ -4,8 +4,10 @@ public sealed partial class GameManager
 {
     private readonly List<BaseTask> taskConteiner = [];
 
+    public delegate void GlobalTimeTick();
+
     /// <summary>Every frame, also while the time scale is 0.</summary>
-    public event Action? OnGlobalTime;
+    public event GlobalTimeTick? OnGlobalTime;
 
     public void AddTaskToDoing(BaseTask task)
     {
@@ -49,8 +51,23 @@ public sealed partial class GameManager
         while (true)
         {
             yield return Wait.Frame;
-            if (OnGlobalTime is { } tick)
-                Log.Guard(tick);
+            Tick();
+        }
+    }
+
+    /// <summary>A listener that keeps failing must not stop the tasks that joined after it.</summary>
+    private void Tick()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(OnGlobalTime))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
         }
     }
 }

@@ -16,17 +16,15 @@ public static class SaveLoad
 
     public static string GetPath(string fileName) => DataFolder.PathOf(fileName);
 
-    /// <returns>The text that was to be written, for the cloud copy; null if there is none.</returns>
-    public static string? Save(GameInfo gameInfo, bool cipher)
+    /// <returns>Whether the file was replaced, and the text for the cloud copy, which is there even if it was not.</returns>
+    public static (bool Written, string? Text) Save(GameInfo gameInfo, bool cipher)
     {
         // One failing listener must not cost the player the whole save.
         foreach (var listener in Delegate.EnumerateInvocationList(OnPreSave))
             Log.Guard(listener);
 
         var text = ToText(gameInfo, indented: true, cipher);
-        if (text is not null)
-            DataFolder.TryWrite(FILE_NAME, Encoding.UTF8.GetBytes(text));
-        return text;
+        return (text is not null && DataFolder.TryWrite(FILE_NAME, Encoding.UTF8.GetBytes(text)), text);
     }
 
     /// <summary>Null without a readable file. An unreadable one is kept under another name, out of the next save's way.</summary>
@@ -35,9 +33,7 @@ public static class SaveLoad
         if (!DataFolder.Exists(FILE_NAME))
             return null;
 
-        var gameInfo = DataFolder.TryRead(FILE_NAME) is { } bytes
-            ? FromText(Encoding.UTF8.GetString(bytes), cipher)
-            : null;
+        var gameInfo = ReadFile() is { } text ? FromText(text, cipher) : null;
         if (gameInfo is null)
             DataFolder.KeepUnreadable(FILE_NAME);
         return gameInfo;
@@ -69,7 +65,7 @@ public static class SaveLoad
         }
         catch (Exception failure)
         {
-            Log.Error($"Ошибка чтения сохранения:\n{failure.Message}");
+            LogUnreadable(failure);
         }
 
         return null;
@@ -81,6 +77,18 @@ public static class SaveLoad
     /// <summary>An empty text gives none.</summary>
     public static T? ConvertJsonToData<T>(string? json)
         where T : class => string.IsNullOrEmpty(json) ? null : RecordJson.Read<T>(json);
+
+    /// <summary>An editor may have put a byte-order mark before the text.</summary>
+    private static string? ReadFile() =>
+        DataFolder.TryRead(FILE_NAME, LogUnreadable) is { } bytes
+            ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')
+            : null;
+
+    private static void LogUnreadable(Exception failure)
+    {
+        Log.Error("Ошибка чтения сохранения:");
+        Log.Error($"The save cannot be read: {failure.Message}");
+    }
 
     private static string Decrypt(string text)
     {

@@ -25,16 +25,17 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     public static void InitializeGPSManualy() => Authentification.TryManuallyAuthenticateAtStart(InitializeCallback);
 
     /// <summary>Writes the file at once, and the cloud copy after it when signed in.</summary>
-    /// <param name="OnSaveComplite">Called when there is nothing left to write.</param>
-    /// <param name="onFailed">Called instead if the cloud copy fails, so that nobody waits for ever.</param>
+    /// <param name="OnSaveComplite">Called when the last copy is stored: the cloud's when signed in, else the file.</param>
+    /// <param name="onFailed">Called instead if that copy fails, so that nobody waits for ever.</param>
     public static void SaveGame(Action? OnSaveComplite = null, Action? onFailed = null)
     {
-        if (SaveLoad.Save(GameManager.GameInfo, cipher: true) is not { } text)
-            onFailed?.Invoke();
-        else if (Authentification.IsAuthenticated)
+        var (written, text) = SaveLoad.Save(GameManager.GameInfo, cipher: true);
+        if (text is not null && Authentification.IsAuthenticated)
             GPSSaveLoad.Save(text, OnSaveComplite, onFailed);
-        else
+        else if (written)
             OnSaveComplite?.Invoke();
+        else
+            onFailed?.Invoke();
     }
 
     public static void UpdateLastCloudSaveTime()

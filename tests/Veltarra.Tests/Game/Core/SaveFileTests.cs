@@ -111,6 +111,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(777, SaveLoad.Load(true)!.money);
     }
 
+    [Theory]
+    [InlineData(false, "failed")]
+    [InlineData(true, "complete")]
+    public void Without_the_file_a_save_is_complete_only_if_the_cloud_took_it(bool signedIn, string outcome)
+    {
+        if (!signedIn)
+        {
+            game.Faults.SignIn = SignInResult.Canceled;
+            game.Restart();
+            game.RunFrames(5);
+            StartGPSWarning.Current.Continue();
+            game.RunToScene(SceneNames.Station);
+        }
+
+        var outcomes = new List<string>();
+        Directory.CreateDirectory($"{game.SavePath}.tmp");
+        game.Log.Expect("Could not write");
+
+        SavesManager.SaveGame(() => outcomes.Add("complete"), () => outcomes.Add("failed"));
+        game.RunFrames(3);
+
+        Assert.Equal([outcome], outcomes);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_does_not_make_a_save_unreadable()
+    {
+        Info.money = 777;
+
+        ReopenWithOnly($"\uFEFF{SaveLoad.ToText(Info, indented: true, cipher: true)}");
+
+        Assert.Equal(777, Info.money);
+    }
+
     [Fact]
     public void What_listeners_write_before_a_save_is_in_it_even_if_one_of_them_fails()
     {
@@ -209,6 +243,7 @@ public sealed class SaveFileTests : IDisposable
         game.Log.Expect("Error while decrypting");
         game.Log.Expect("Error read json");
         game.Log.Expect("Ошибка чтения сохранения:");
+        game.Log.Expect("The save cannot be read");
     }
 
     private IEnumerable<string> KeptFiles() => Directory.GetFiles(game.DataPath, "*unreadable*").Order();

@@ -24,6 +24,18 @@ public sealed class TimedTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_tick_listener_does_not_stop_the_tasks_after_it()
+    {
+        game.Log.Expect("a broken listener");
+        GameManager.Current.OnGlobalTime += () => throw new InvalidOperationException("a broken listener");
+        var task = Research(seconds: 100);
+
+        game.RunSeconds(1);
+
+        Assert.InRange(task.CurrentTime, 0.9f, 1.1f);
+    }
+
+    [Fact]
     public void Time_away_is_added_once_after_a_restart()
     {
         Research(seconds: 10_000);
