@@ -3,7 +3,7 @@ namespace Veltarra.Content.Scenes;
 public static class Skies
 {
     /// <summary>
-    /// The sky over the belt. The pilot's camera looks steeply down, so the giant and its moons hang low; the station's
+    /// The sky over the belt. The pilot's camera looks down, so the giant and its moons hang low; the station's
     /// camera also sees the horizon, and finds a world there.
     /// </summary>
     public static Sky Belt { get; } =
@@ -21,7 +21,7 @@ public static class Skies
             [
                 new Planet
                 {
-                    Direction = Towards(heading: 27, depression: 32),
+                    Direction = Towards(heading: 27, depression: 27),
                     Radius = 6,
                     Lowlands = Color.Hex(0x27467E),
                     Highlands = Color.Hex(0x86B4CC),

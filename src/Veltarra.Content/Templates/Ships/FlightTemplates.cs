@@ -57,7 +57,9 @@ public static class FlightTemplates
             new VirtualCameraFollow
             {
                 virtualCamera = view.AddChild("Rig").Add(new CameraRig { TargetDrop = 0.33f }),
-                offset = new(0, 46, -57),
+
+                // Flat enough that a station far ahead stands below the top bar, not behind it.
+                offset = new(0, 39, -62),
 
                 // Soft enough that the ship is seen to turn, and to pull away as it speeds up.
                 smoothness = 0.62f,
