@@ -46,9 +46,9 @@ internal sealed class Battle : IDisposable
             {
                 var zone = AreaFields.BuildField(planned);
                 zone.Placement.LocalPosition += Vector3.Right * (copy * Apart);
-                var asteroids = zone.Require<AsteroidsField>();
-                asteroids.asteroidsName = zone.key = $"{planned.key}-{copy}-";
-                asteroids.GenerateAsteroidKeys();
+                zone.key += $" copy {copy}";
+                foreach (var rock in zone.SceneObject.Children.Select(child => child.Get<Asteroid>()).OfType<Asteroid>())
+                    rock.Key += $" copy {copy}";
                 Stage.Add(zone.SceneObject);
             }
         }

@@ -27,19 +27,23 @@ public sealed class AsteroidLook(Asteroid asteroid, AsteroidModel model, int var
 
     public required MeshRenderer Rock { get; init; }
 
+    // Rocks come into view and leave it all the time, so their listeners are made only once.
+    private Action<Asteroid> OnDropPiece => field ??= ShedChips;
+    private Action OnAbsorb => field ??= Deflect;
+
     protected override void OnCreated() => Pose();
 
     protected override void OnEnabled()
     {
-        asteroid.OnDropPiece += ShedChips;
-        asteroid.OnAbsorbAllDamage.AddListener(Deflect);
+        asteroid.OnDropPiece += OnDropPiece;
+        asteroid.OnAbsorbAllDamage.AddListener(OnAbsorb);
         Show();
     }
 
     protected override void OnDisabled()
     {
-        asteroid.OnDropPiece -= ShedChips;
-        asteroid.OnAbsorbAllDamage.RemoveListener(Deflect);
+        asteroid.OnDropPiece -= OnDropPiece;
+        asteroid.OnAbsorbAllDamage.RemoveListener(OnAbsorb);
         shudder = shimmer = 0;
     }
 
