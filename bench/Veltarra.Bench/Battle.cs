@@ -47,7 +47,9 @@ internal sealed class Battle : IDisposable
                 var zone = AreaFields.BuildField(planned);
                 zone.Placement.LocalPosition += Vector3.Right * (copy * Apart);
                 zone.key += $" copy {copy}";
-                foreach (var rock in zone.SceneObject.Children.Select(child => child.Get<Asteroid>()).OfType<Asteroid>())
+                foreach (
+                    var rock in zone.SceneObject.Children.Select(child => child.Get<Asteroid>()).OfType<Asteroid>()
+                )
                     rock.Key += $" copy {copy}";
                 Stage.Add(zone.SceneObject);
             }

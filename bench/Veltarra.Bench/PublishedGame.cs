@@ -12,7 +12,16 @@ internal sealed class PublishedGame : IMeasurement
     private const int Starts = 3;
     private const float Tolerance = 0.05f;
 
-    private static readonly string[] ToTheBelt = ["Dialogue_Next", "Dialogue_Next", "Dialogue_Close", "Quest_Begin", "Hint", "Hint", "Take off"];
+    private static readonly string[] ToTheBelt =
+    [
+        "Dialogue_Next",
+        "Dialogue_Next",
+        "Dialogue_Close",
+        "Quest_Begin",
+        "Hint",
+        "Hint",
+        "Take off",
+    ];
 
     public IEnumerable<Reading> Take()
     {
