@@ -21,8 +21,11 @@ internal sealed class FailingServices(ServiceFaults faults, Host real) : IGameSe
     public void ReadSlot(string slot, Action<CloudStatus, byte[]> answer) =>
         FailOr(faults.CloudRead, status => answer(status, []), () => real.GameServices.ReadSlot(slot, answer));
 
-    public void WriteSlot(string slot, byte[] bytes, Action<CloudStatus> answer) =>
-        FailOr(faults.CloudWrite, answer, () => real.GameServices.WriteSlot(slot, bytes, answer));
+    public void WriteSlot(string slot, byte[] bytes, Action<CloudStatus> answer)
+    {
+        if (!faults.CloudHangs)
+            FailOr(faults.CloudWrite, answer, () => real.GameServices.WriteSlot(slot, bytes, answer));
+    }
 
     public void ReportScore(string board, long score) => real.GameServices.ReportScore(board, score);
 

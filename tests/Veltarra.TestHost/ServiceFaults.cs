@@ -8,6 +8,9 @@ public sealed class ServiceFaults
     public CloudStatus? CloudRead { get; set; }
     public CloudStatus? CloudWrite { get; set; }
 
+    /// <summary>A write to the cloud is never answered.</summary>
+    public bool CloudHangs { get; set; }
+
     /// <summary>The error with which the advert service refuses to start.</summary>
     public string? AdvertStart { get; set; }
     public bool NoVideos { get; set; }

@@ -63,6 +63,19 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_exit_gives_a_silent_cloud_five_seconds_even_in_a_paused_flight()
+    {
+        using var player = Player.StartInFlight();
+        player.Click("Settings");
+        player.Game.Faults.CloudHangs = true;
+        player.Click("Settings_Exit");
+        player.Tap(Key.Escape);
+        player.Wait(4);
+        Assert.False(player.Game.Runtime.QuitRequested);
+        player.WaitUntil(() => player.Game.Runtime.QuitRequested, 1.5f);
+    }
+
+    [Fact]
     public void A_player_who_went_on_without_a_profile_can_sign_in_later()
     {
         using var player = new Player();

@@ -38,10 +38,12 @@ public static class ItemPopups
                 Sizes.Dialog
             ),
         };
+
+        // The module's window lies lowest, because the items in its recipes open the others.
         return Kit.Sheet(
                 "Item popups",
-                popups.itemInfo,
                 popups.moduleInfo,
+                popups.itemInfo,
                 popups.equipmentInfo,
                 popups.toolInfo,
                 popups.questItemInfo

@@ -62,6 +62,26 @@ public sealed class PopupTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_item_in_a_modules_recipes_opens_over_the_modules_window()
+    {
+        var popups = Stage.FindAll<PopupAbout>().Single();
+        var module = AssetStore
+            .All<ModuleData>()
+            .First(data => IndustrySettings.Current.GetRecipesFromModule(data).Any(recipe => recipe.Needs.Length > 0));
+        popups.ShowPopupWithoutCallback(new(module, 0), false);
+        player.Wait(0.2f);
+
+        player.ClickOn(
+            Stage.FindAll<RecipeInfo>().First(row => row.requiredResources[0].icon.IsVisible).requiredResources[0].icon
+        );
+        player.Wait(0.2f);
+        Assert.True(player.Sees("Item_Resource"));
+        player.Tap(Key.Escape);
+
+        Assert.Equal((false, true), (player.Sees("Item_Resource"), player.Sees("Item_Module")));
+    }
+
     [Theory]
     [InlineData(19.9f, true, true)]
     [InlineData(20, true, false)]
