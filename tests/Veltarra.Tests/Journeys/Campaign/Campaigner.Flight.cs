@@ -6,6 +6,7 @@ namespace Veltarra.Tests.Journeys;
 internal sealed partial class Campaigner
 {
     private const float GunRange = 90;
+    private const float PointBlank = 25;
     private const float PiratesRange = 125;
 
     /// <summary>Where each ore is dug, from what, and the tier of the laser that it takes.</summary>
@@ -67,7 +68,12 @@ internal sealed partial class Campaigner
         if (foe is null)
             return;
 
-        player.Attack(foe.Placement.Position, GunRange);
+        // The guns take the nearest thing ahead, so with a rock in the way the ship must close in.
+        var isMasked =
+            Pilot.shipController.FireVector is var aim
+            && aim != Aim.NoTarget
+            && Vector3.Distance(aim, foe.Placement.Position) > PointBlank;
+        player.Attack(foe.Placement.Position, isMasked ? PointBlank : GunRange);
         if (DistanceTo(foe.Placement.Position) < PiratesRange && MathF.Abs(Clock.RealTime - shieldTriedAt) > 1)
         {
             shieldTriedAt = Clock.RealTime;
