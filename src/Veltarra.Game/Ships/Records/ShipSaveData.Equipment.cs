@@ -60,15 +60,14 @@ public sealed partial class ShipSaveData
         set => preinstalledGenerator = value;
     }
 
-    // The definitions in effect. The common default stands in for a key that the catalogue lacks.
     public MainEngineData MainEngineData =>
-        MainEngine.GetItemData<MainEngineData>() ?? ShipCommonSettings.DefaultMainEngine;
+        InEffect(mainEngine, PreinstalledMainEngine, ShipCommonSettings.DefaultMainEngine);
     public CruiseEngineData CruiseEngineData =>
-        CruiseEngine.GetItemData<CruiseEngineData>() ?? ShipCommonSettings.DefaultCruiseEngineData;
+        InEffect(cruiseEngine, PreinstalledCruiseEngine, ShipCommonSettings.DefaultCruiseEngineData);
     public CollectorData CollectorData =>
-        Collector.GetItemData<CollectorData>() ?? ShipCommonSettings.DefaultCollectorData;
+        InEffect(collector, PreinstalledCollector, ShipCommonSettings.DefaultCollectorData);
     public GeneratorData GeneratorData =>
-        Generator.GetItemData<GeneratorData>() ?? ShipCommonSettings.DefaultGeneratorData;
+        InEffect(generator, PreInstalledGenerator, ShipCommonSettings.DefaultGeneratorData);
 
     /// <summary>Reading it brings <see cref="micromodulesValues"/> up to date.</summary>
     public List<MicromoduleSaveData> MicromodulesSlots
@@ -103,6 +102,10 @@ public sealed partial class ShipSaveData
 
         return total;
     }
+
+    /// <summary>A key that the catalogue lacks counts as an empty slot.</summary>
+    private static T InEffect<T>(EquipmentSaveData installed, EquipmentSaveData builtIn, T standard)
+        where T : ShipEquipmentData => installed.GetItemData<T>() ?? builtIn.GetItemData<T>() ?? standard;
 
     private static T OrDefault<T>(ref T builtIn, ShipEquipmentData standard)
         where T : EquipmentSaveData, new() =>

@@ -42,6 +42,20 @@ public sealed class ShipRecordTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_engine_gives_way_to_the_ships_own()
+    {
+        game.Log.Expect("Не найдена Data для оборудования с ключем Gone");
+        var dart = Stock("Dart");
+        dart.Fuel = dart.MaxFuel;
+        var fullTank = dart.Fuel;
+
+        dart.CruiseEngine = new("Gone", isPreinstalled: false);
+
+        Assert.Equal(("Gone", "CruiseEngine_2"), (dart.CruiseEngine.itemKey, dart.CruiseEngineData.key));
+        Assert.Equal(fullTank, dart.Fuel);
+    }
+
+    [Fact]
     public void Fuel_stays_within_the_tank_of_the_engine_in_effect()
     {
         game.Log.Expect("Не найдена Data для оборудования с ключем Gone");
