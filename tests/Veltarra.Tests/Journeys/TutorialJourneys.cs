@@ -62,8 +62,9 @@ public sealed class TutorialJourneys
         player.TakeOffer();
         player.WaitUntil(() => IsHintShown);
 
+        // Not a frame longer: the station is soon back, with its next hint.
         GameManager.Current.BackToStation();
-        player.WaitForScene(SceneNames.Loading);
+        player.WaitUntil(() => Stage.SceneName == SceneNames.Loading);
 
         Assert.False(RaycastManager.stopRaycasts);
     }
