@@ -32,12 +32,14 @@ public sealed partial class EquipmentWindowCenter
                 AskToSell(fittedName, () => ConfirmChangeEquipInShop(item));
                 break;
             case (install, { } item):
-                Buy(item, item.price);
+                Pay(item.price);
+                _trader?.TakeItemOnSell(item.key, 1);
                 InstallEquipment(item);
                 break;
             case (toStorage, { } item):
-                Buy(item, item.price);
+                Pay(item.price);
                 GameManager.Current.AddItemToInventory(item, 1);
+                _trader?.TakeItemOnSell(item.key, 1);
                 FinishChange();
                 GeneralAudioManager.instance?.PlayInstallEquipment();
                 break;
@@ -73,8 +75,9 @@ public sealed partial class EquipmentWindowCenter
 
     private void ConfirmChangeEquipInShop(ShipEquipmentData item)
     {
+        Pay(item.price - FittedValue);
         _trader?.AddItemOnSell(FittedKey, 1);
-        Buy(item, item.price - FittedValue);
+        _trader?.TakeItemOnSell(item.key, 1);
         InstallEquipment(item);
     }
 
@@ -86,13 +89,13 @@ public sealed partial class EquipmentWindowCenter
         FinishDeal();
     }
 
-    private void Buy(ShipEquipmentData item, int cost)
+    /// <summary>A cost below zero is paid to the player.</summary>
+    private static void Pay(int cost)
     {
         if (cost < 0)
             GameManager.Current.AddMoney(-cost);
         else
             GameManager.Current.TakeMoney(cost);
-        _trader?.TakeItemOnSell(item.key, 1);
     }
 
     private void InstallEquipment(ShipEquipmentData item)
