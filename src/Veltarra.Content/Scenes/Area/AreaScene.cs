@@ -16,7 +16,8 @@ public static class AreaScene
     public static IEnumerable<SceneObject> Build()
     {
         var plan = AreaPlan.Current;
-        var hud = new FlightHud();
+        var hold = HoldScreen.Build();
+        var hud = new FlightHud(hold.Get<WindowFrame>()!.CloseButton!);
         var mission = new MissionManager
         {
             missionInfo = plan.mission,
@@ -28,7 +29,7 @@ public static class AreaScene
             roads = [.. plan.roads.Select(road => AreaRoads.Build(plan, road))],
             panelMissionDown = hud.Panel,
             shipPanel = ShipScreens.InFlight(() => MissionManager.Current.CloseEquipmentPanel()),
-            holdPanel = HoldScreen.Build(),
+            holdPanel = hold,
             panelDead = PerilScreens.Death(),
             npcStationsManager = AreaPorts.Build(plan),
             npcStationPanel = VisitScreen.Build(),

@@ -13,7 +13,7 @@ public sealed class FlightHud
     private const float EngineSize = 112;
     private const float SlotSize = 92;
     private const float TileSize = 104;
-    private const float GaugeWidth = 264;
+    private const float GaugeWidth = 240;
     private const float GaugeHeight = 14;
 
     /// <summary>How far a ring's picture must reach beyond a button to lie on its rim.</summary>
@@ -22,9 +22,12 @@ public sealed class FlightHud
     private readonly Button cruise = Kit.RoundButton(Icons.Cruise, EngineSize, () => Pilot.SwitchCruiseEngine());
     private readonly Button escape = Kit.Primary("Hud_LeaveRoad", () => Pilot.ClickButtonEscapeRoad(), Icons.Exit);
     private readonly Row slots = Kit.Row().Spaced(Space.Large).Named("Equipment");
+    private readonly Button holdClose;
 
-    public FlightHud()
+    /// <param name="holdClose">The close button of the hold's window, which also shuts what the bay's button opens.</param>
+    public FlightHud(Button holdClose)
     {
+        this.holdClose = holdClose;
         Panel = new PanelMissionDown
         {
             shipButton = ShipGauges(),
@@ -170,7 +173,8 @@ public sealed class FlightHud
                 shipButton,
                 hullAndEnergy.Spaced(Space.Small),
                 fuelAndHold.Spaced(Space.Small),
-                HoldButton()
+                HoldButton(),
+                CargoBay()
             )
             .Spaced(Space.Large)
             .Padded(Space.Medium)
@@ -184,6 +188,13 @@ public sealed class FlightHud
     {
         var button = Kit.IconButton(Icons.Cargo, size: TileSize).Named("Hold button").WithKey(Key.H);
         return button.Holding(Panel.lootMarker!).OnClick(button.With(new ButtonHold()).ClickHold);
+    }
+
+    /// <summary>The ship's fittings and its hold side by side.</summary>
+    private Button CargoBay()
+    {
+        var button = Kit.IconButton(Icons.Crate, size: TileSize).Named("Cargo bay button").WithKey(Key.B);
+        return button.OnClick(button.With(new CargoBayButton { _cargoCloseButton = holdClose }).Open);
     }
 
     private Row Triggers()

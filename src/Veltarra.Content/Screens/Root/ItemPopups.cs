@@ -75,9 +75,17 @@ public static class ItemPopups
             requiredResources = [.. Enumerable.Range(0, MostNeeds).Select(_ => Kit.CountCell(RecipeCell))],
         };
         var needs = Kit.Row([.. recipe.requiredResources]).Spaced(Space.Small);
+
+        // The title tells how much of the result is wanted, and what the player has of it.
+        var title = narrow
+            ? (LineLayout)Kit.Row(recipe.recipeName.Grow(), time)
+            : Kit.Column(recipe.recipeName, time).Spaced(0);
+        var press = Kit.Pressable(title.Padded(Space.Tiny), Skin.Ghost)
+            .OnClick(recipe.OnRecipeProduceClick)
+            .Named("Recipe title");
         var row = narrow
-            ? Source(result, Kit.Column(Kit.Row(recipe.recipeName.Grow(), time), needs).Spaced(Space.Tiny).Grow())
-            : Source(result, Kit.Column(recipe.recipeName, time).Spaced(0).Grow(), needs);
+            ? Source(result, Kit.Column(press, needs).Spaced(Space.Tiny).Grow())
+            : Source(result, press.Grow(), needs);
         return row.With(recipe);
     }
 

@@ -69,7 +69,14 @@ public sealed class PanelMessage : Component
             Log.Error($"Не найден туториал чекер по ключу {checkerKey}");
     }
 
-    public void CloseTutorial() => Hide();
+    /// <summary>A call that was waiting under the text comes back, or its caller could never be answered.</summary>
+    public void CloseTutorial()
+    {
+        if (calls is [.., var latest])
+            Activate(latest);
+        else
+            Hide();
+    }
 
     public Call ShowCallMessage(string text, Sprite? portrait, DialogueConstructor? dialogue, Placement? speaker)
     {

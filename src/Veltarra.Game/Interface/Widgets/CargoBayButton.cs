@@ -13,6 +13,9 @@ public sealed class CargoBayButton : Component
 
         mission.ShowEquipmentPanel();
         mission.ShowHoldPanel();
+
+        // Once only, however often it is pressed before the hold is shut.
+        _cargoCloseButton.Clicked.RemoveListener(Close);
         _cargoCloseButton.Clicked.AddListener(Close);
     }
 

@@ -82,6 +82,17 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void A_call_that_waits_under_a_tutorial_text_comes_back_when_the_text_is_closed()
+    {
+        var call = Panel.ShowCallMessage("Answer me", null, null, null);
+        Panel.ShowTutorial("Click it", null, "");
+        Panel.CloseTutorial();
+
+        Assert.Equal(call.messageText, Shown);
+        Assert.True(Panel.callButton.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void An_answer_may_ask_the_next_question()
     {
         var answers = "";

@@ -72,14 +72,27 @@ public sealed class PopupTests : IDisposable
         popups.ShowPopupWithoutCallback(new(module, 0), false);
         player.Wait(0.2f);
 
-        player.ClickOn(
-            Stage.FindAll<RecipeInfo>().First(row => row.requiredResources[0].icon.IsVisible).requiredResources[0].icon
-        );
+        var recipe = Stage.FindAll<RecipeInfo>().First(row => row.requiredResources[0].icon.IsVisible);
+        player.ClickOn(recipe.requiredResources[0].icon);
         player.Wait(0.2f);
         Assert.True(player.Sees("Item_Resource"));
         player.Tap(Key.Escape);
 
         Assert.Equal((false, true), (player.Sees("Item_Resource"), player.Sees("Item_Module")));
+
+        // The recipe's title asks about its result as something wanted, with what the player has of it.
+        var result = IndustrySettings.Current.GetRecipesFromModule(module).First(each => each.Needs.Length > 0).Result;
+        player.ClickOn(recipe.recipeName);
+        player.Wait(0.2f);
+        Assert.True(player.Sees("Item_Resource"));
+        Assert.Equal(
+            LocalizationManager.Localize(
+                "NeededItemInfo",
+                result.count,
+                GameManager.Current.CheckItemCount(result.data)
+            ),
+            popups.itemInfo.infoText.Text
+        );
     }
 
     [Theory]

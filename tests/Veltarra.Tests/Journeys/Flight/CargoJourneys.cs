@@ -46,6 +46,20 @@ public sealed class CargoJourneys
     }
 
     [Fact]
+    public void The_bay_opens_the_fittings_and_the_hold_together_and_the_holds_close_shuts_both()
+    {
+        using var player = StartInFlight();
+        player.Tap(Key.B);
+        player.Look("flight-bay");
+        Assert.True(player.Sees("Fleet_YourShip") && player.Sees("Cargo hold"));
+        Assert.Equal(0, Clock.TimeScale);
+
+        player.Click("Close", near: "Hold panel");
+        Assert.False(player.Sees("Fleet_YourShip") || player.IsShown("Hold panel"));
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void A_flight_goes_on_after_a_restart_and_a_broken_asteroid_grows_again_out_of_sight()
     {
         using var player = StartInFlight(prepare: save => save.CurrentShip.Fuel = 12.5f);
