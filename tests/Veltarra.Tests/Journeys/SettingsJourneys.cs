@@ -95,6 +95,25 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Backing_out_sounds_softer_than_going_ahead()
+    {
+        using var player = Player.StartNewGame();
+        var audio = GeneralAudioManager.Current;
+        player.Click("Settings");
+        player.Click("Settings_NewGame");
+        Assert.Equal((true, false), (audio.clickUiButton.IsPlaying, audio.clickCancelButton.IsPlaying));
+
+        foreach (var backOut in (Action[])[() => player.Click("No"), () => player.Tap(Key.Escape)])
+        {
+            player.Wait(1);
+            backOut();
+            Assert.Equal((false, true), (audio.clickUiButton.IsPlaying, audio.clickCancelButton.IsPlaying));
+        }
+
+        Assert.False(player.CanClick("Settings_Exit"));
+    }
+
+    [Fact]
     public void A_new_game_keeps_only_the_language_and_the_volumes()
     {
         using var player = Player.StartNewGame();

@@ -111,6 +111,8 @@ public static class ExpeditionScreen
         return piece;
     }
 
+    private static void PlayClickPoint() => StationSceneManager.Instance?.audioController.PlayClickPointOnMap();
+
     private static ExpeditionPointOnMapButton Point(ExpeditionPointData data)
     {
         var (button, rewards) = (
@@ -125,7 +127,7 @@ public static class ExpeditionScreen
             rewardsIconContent = rewards.SceneObject,
         };
         var name = Kit.Text($"Expedition_{data.PointID}").Bold().Centered().Shadowed();
-        return Kit.Column(button.OnClick(point.ClickThis).Named(data.PointID), name, rewards)
+        return Kit.Column(button.OnClick(PlayClickPoint).OnClick(point.ClickThis).Named(data.PointID), name, rewards)
             .Spaced(Space.Small)
             .Wide(250)
             .With(point);

@@ -11,7 +11,7 @@ public static class IndustryScreen
     {
         var (name, clear) = (Kit.Value(), Kit.Button("Industry_ShowAll", icon: Icons.Close));
         var about = Kit.IconButton(Icons.Info, size: Sizes.SmallControl).Named("Industry_About");
-        var back = Kit.Button("Industry_Back", icon: Icons.Left).WithKey(Key.Escape);
+        var back = Kit.Cancel("Industry_Back", icon: Icons.Left).WithKey(Key.Escape);
         var panel = new IndustryPanel
         {
             modulesPanel = Modules(),

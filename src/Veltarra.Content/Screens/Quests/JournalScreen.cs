@@ -15,7 +15,7 @@ public static class JournalScreen
     public static QuestsPanel Build()
     {
         var view = QuestPieces.CurrentView(() => Journal.Track(), () => Journal.Escape());
-        var back = Kit.Button("Quest_Back", icon: Icons.Left);
+        var back = Kit.Cancel("Quest_Back", icon: Icons.Left);
         var panel = new QuestsPanel
         {
             chainsList = Places(),

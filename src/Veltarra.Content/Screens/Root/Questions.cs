@@ -9,7 +9,7 @@ public static class Questions
 
     public static PanelAsk YesOrNo()
     {
-        var (yes, no, question) = (Kit.Primary(null).Named("Yes"), Kit.Button(null).Named("No"), Question());
+        var (yes, no, question) = (Kit.Primary(null).Named("Yes"), Kit.Cancel(null).Named("No"), Question());
         var window = Kit.Dialog("Ask_Title", () => PanelAsk.Current.ClickNo(), question, Kit.Actions(no, yes));
         var ask = new PanelAsk
         {
@@ -35,7 +35,7 @@ public static class Questions
                 "Teleport_Title",
                 Close,
                 panel.messageText,
-                Kit.Actions(Kit.Button("Common_No", Close), panel.yesButton)
+                Kit.Actions(Kit.Cancel("Common_No", Close), panel.yesButton)
             )
             .Marked(Icons.Teleporter)
             .Hidden()

@@ -1,4 +1,5 @@
 using Veltarra.Content.Scenes;
+using Veltarra.Content.Sounds;
 using Veltarra.Content.Theme;
 
 namespace Veltarra.Content.Screens;
@@ -25,6 +26,7 @@ public static class StationScreen
             lowHealthMarker = Markers.LowHealth(),
             lowFuelMarker = Markers.LowFuel(),
         };
+        Hum(ui, scene.audioController);
         bar.Holding(
             Tile("Station_Build", Icons.Build, ui.StartBilding).Hinted(Lesson.Build),
             Tile("Industry_Title", Icons.Industry, ui.OpenIndustryPanel).Hinted(Lesson.MakeEnergy),
@@ -50,6 +52,16 @@ public static class StationScreen
             ui.cargoHoldPanel,
         ];
         return Roots.Interface("Station interface", CanvasOrder.SceneWindows, panels).Add(ui).SceneObject;
+    }
+
+    /// <summary>Each work panel sounds like the modules behind it while it is open.</summary>
+    private static void Hum(StationUI ui, AudioControllerStation audio)
+    {
+        ui.industryPanel.SceneObject.Add(new WorkingSound(audio.PlayWorkigManufacture, audio.StopWorkPlaing));
+        ui.panelDevelop.SceneObject.Add(new WorkingSound(audio.PlayWorkigScience, audio.StopWorkPlaing));
+        ui.shipsOnStationPanel.hangarsPanel.SceneObject.Add(
+            new WorkingSound(audio.PlayWorkigHangar, audio.StopWorkPlaing)
+        );
     }
 
     private static Button Tile(string key, Sprite icon, Action open) =>

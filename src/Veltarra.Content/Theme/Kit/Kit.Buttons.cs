@@ -12,17 +12,28 @@ public static partial class Kit
     public static Button Primary(string? key, Action? onClick = null, Sprite? icon = null) =>
         Captioned(Skin.Primary, Palette.Ink, key, icon).OnClick(onClick);
 
+    /// <summary>A way back that changes nothing. It sounds softer than an action.</summary>
+    public static Button Cancel(string? key, Action? onClick = null, Sprite? icon = null) =>
+        Captioned(Skin.Button, Palette.Text, key, icon, PlayCancel).OnClick(onClick);
+
     /// <summary>An action that destroys or gives up something.</summary>
     public static Button Danger(string? key, Action? onClick = null, Sprite? icon = null) =>
         Captioned(Skin.Danger, Palette.Text, key, icon).OnClick(onClick);
 
     /// <summary>A square button, named after its icon.</summary>
-    public static Button IconButton(Sprite icon, Action? onClick = null, float size = Sizes.Control, Skin? skin = null)
+    /// <param name="sound">The click's own sound, if not the common one.</param>
+    public static Button IconButton(
+        Sprite icon,
+        Action? onClick = null,
+        float size = Sizes.Control,
+        Skin? skin = null,
+        Action? sound = null
+    )
     {
         var picture = Icon(icon)
             .Tinted(skin == Skin.Primary ? Palette.Ink : Palette.Text)
             .Stretched(MathF.Round(size / 4.5f));
-        return Pressable(UiRect.Create(icon.Name).Holding(picture), skin ?? Skin.Button)
+        return Pressable(UiRect.Create(icon.Name).Holding(picture), skin ?? Skin.Button, sound)
             .Sized(size)
             .Aligned(Align.Center)
             .OnClick(onClick);
@@ -33,8 +44,9 @@ public static partial class Kit
         IconButton(icon, onClick, size, (Skin.Button with { Pressed = Skin.Button.Selected }).Round());
 
     /// <summary>Turns a row, a column or a bare element into a button with that look.</summary>
-    public static Button Pressable(Component content, Skin skin) =>
-        Skinned(content, new Button(), skin).OnClick(PlayClick);
+    /// <param name="sound">The click's own sound, if not the common one.</param>
+    public static Button Pressable(Component content, Skin skin, Action? sound = null) =>
+        Skinned(content, new Button(), skin).OnClick(sound ?? PlayClick);
 
     /// <summary>The buttons at the foot of a window. The main action comes last.</summary>
     public static Row Actions(params ReadOnlySpan<Node> buttons) =>
@@ -70,7 +82,9 @@ public static partial class Kit
 
     private static void PlayClick() => GeneralAudioManager.instance?.PlayClickUiButton();
 
-    private static Button Captioned(Skin skin, Color ink, string? key, Sprite? icon)
+    private static void PlayCancel() => GeneralAudioManager.instance?.PlayClickCancelButton();
+
+    private static Button Captioned(Skin skin, Color ink, string? key, Sprite? icon, Action? sound = null)
     {
         var content = Row()
             .Spaced(Space.Small + Space.Tiny)
@@ -79,7 +93,7 @@ public static partial class Kit
         if (icon is not null)
             content.Holding(Icon(icon).Tinted(ink));
         content.Holding((key is null ? Paragraph() : Text(key)).Bold().Centered().Tinted(ink));
-        return Pressable(content, skin).AtLeast(ButtonWidth, Sizes.Control).Named(key ?? "Button");
+        return Pressable(content, skin, sound).AtLeast(ButtonWidth, Sizes.Control).Named(key ?? "Button");
     }
 
     private static T Skinned<T>(Component content, T control, Skin skin)

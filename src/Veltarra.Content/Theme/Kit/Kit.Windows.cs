@@ -54,7 +54,7 @@ public static partial class Kit
     /// <summary>A cross that Esc presses while nothing covers it.</summary>
     public static Button CloseButton(Action onClose)
     {
-        var button = IconButton(Icons.Close, onClose, Sizes.SmallControl);
+        var button = IconButton(Icons.Close, onClose, Sizes.SmallControl, sound: PlayCancel);
         button.With(new KeyFinger { Keys = [Key.Escape] });
         return button;
     }

@@ -44,6 +44,27 @@ public sealed class StationJourneys
     }
 
     [Fact]
+    public void Each_work_panel_hums_only_while_it_is_open()
+    {
+        using var player = Player.StartNewGame();
+        var audio = StationSceneManager.Current.audioController;
+        (string Tile, SoundSource Loop)[] panels =
+        [
+            ("Industry_Title", audio.workingManufacture),
+            ("Research_Title", audio.workingScience),
+            ("Fleet_Hangars", audio.workingHangar),
+        ];
+
+        foreach (var (tile, loop) in panels)
+        {
+            player.Click(tile);
+            Assert.Equal([loop], panels.Select(panel => panel.Loop).Where(source => source.IsPlaying));
+            player.Tap(Key.Escape);
+            Assert.DoesNotContain(panels, panel => panel.Loop.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void Cargo_moves_both_ways_as_far_as_the_hold_allows()
     {
         using var player = Player.StartAtStation(save =>
