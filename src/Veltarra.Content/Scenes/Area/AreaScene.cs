@@ -48,7 +48,8 @@ public static class AreaScene
         mission.player.SceneObject.AddChild("Dust").Add(Dust());
         yield return mission.player.SceneObject;
         yield return mission.cameraFollow.SceneObject.Root;
-        yield return Home(plan);
+        var home = Home(plan);
+        yield return home;
         yield return mission.npcStationsManager.SceneObject;
         yield return PointerTemplates.Highlights().SceneObject;
         yield return mission.pointersManager.SceneObject;
@@ -76,6 +77,7 @@ public static class AreaScene
             CanvasOrder.Hud,
             hud.Panel,
             RadarScreen.Build(),
+            CompassStrip.Build(mission.player.Placement, home.Require<CompassMarker>()),
             PerilScreens.Revenge(),
             mission.contacterPanel,
             danger
@@ -120,6 +122,7 @@ public static class AreaScene
     {
         var home = Roots.Of(new PlayerStation { Key = plan.homeKey });
         home.Placement.LocalRotation = StationScene.Heading;
+        home.Add(new CompassMarker { icon = Icons.Home });
         return home.Add(
             new RadarObjectPlayerStation { icon = Icons.Home, type = RadarObjectType.playerStation }
         ).SceneObject;

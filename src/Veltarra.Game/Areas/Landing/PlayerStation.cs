@@ -14,7 +14,7 @@ public sealed class PlayerStation : AreaObject, IAreaObject, IClickable, ISelect
 
     public void InitializeStation()
     {
-        modules = StationLoader.Load(GameManager.GameInfo.installedModules, SceneObject);
+        modules = StationLoader.Load(GameManager.GameInfo.installedModules, SceneObject, onlyBerths: true);
         foundation = (FoundationModule)modules[0];
         Placement.LocalScale = new(scale);
     }

@@ -6,11 +6,13 @@ public static class StationLoader
     /// <summary>
     /// A record that cannot be placed is logged and left out, and so is all that hangs on it. The list stays as it is.
     /// </summary>
+    /// <param name="onlyBerths">For a copy that is only looked at: its hangars show their ships, and nothing else works.</param>
     /// <returns>The modules in the order of their records, the foundation first.</returns>
     public static List<ModuleBase> Load(
         IReadOnlyList<ModuleSaveData> records,
         SceneObject root,
-        Action<ModuleSaveData>? onLeftOut = null
+        Action<ModuleSaveData>? onLeftOut = null,
+        bool onlyBerths = false
     )
     {
         var modules = new List<ModuleBase>();
@@ -28,7 +30,8 @@ public static class StationLoader
 
             module.IdInModuleList = modules.Count;
             modules.Add(module);
-            module.InitializeLocalSaves(record, null);
+            if (!onlyBerths || module is HangarModule)
+                module.InitializeLocalSaves(record, null);
         }
 
         if (modules.Count == 0 && PlaceFoundation(new() { key = GameInfo.FoundationKey }, root) is { } foundation)

@@ -129,6 +129,26 @@ public sealed class FlightViewTests : AreaTest
         Assert.Equal(1, departures);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, -0.25f)]
+    [InlineData(-45, 0.125f)]
+    public void The_compass_shows_home_where_it_lies_from_the_bow(float turn, float share)
+    {
+        var compass = Stage.FindAll<Compass>().Single();
+        var home = Mission.currentPlayerStation!;
+        var way = home.Placement.Position - Pilot.Placement.Position;
+        var heading = MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees + turn;
+        Pilot.thisRigidbody.SetPose(Pilot.thisRigidbody.Position, Quaternion.Euler(0, heading, 0));
+        Game.RunFrames(2);
+
+        Assert.Equal(
+            share * compass.compassImage.Rect.Size.X,
+            home.Require<CompassMarker>().image!.Rect.AnchoredPosition.X,
+            0.5f
+        );
+    }
+
     private Loot DropNearby(string key, int count)
     {
         var loot = Loot.Create(Batch(key, count), OpenSpace + Vector3.Right * 20, Quaternion.Identity);

@@ -1,3 +1,5 @@
+using Veltarra.Tests.Journeys.Driver;
+
 namespace Veltarra.Tests.Game;
 
 public sealed class MissionTests : AreaTest
@@ -81,6 +83,31 @@ public sealed class MissionTests : AreaTest
         Assert.Equal(
             (excess > 0, excess),
             (AreaBorderDetector.IsOverDistance(probe.Placement), AreaBorderDetector.curOverdist)
+        );
+    }
+
+    [Fact]
+    public void The_station_seen_from_the_area_shows_the_moored_ships_and_runs_no_production()
+    {
+        Mission.EndMission();
+        Game.RunToScene(SceneNames.Station);
+        var steel = AssetStore.Get<RecipeDataResource>("Steel");
+        Info.Install("Smelter_1", StationPreparations.Core, 1);
+        Info.installedModules[^1].tasks =
+        [
+            new ProduceTask(steel) { batch = steel.result.ToBatch(), TimeToFinish = 600 },
+        ];
+        Info.Moor("StockMole");
+        TakeOff();
+
+        var copy = Mission.currentPlayerStation!;
+        Assert.Contains(
+            copy.modules.OfType<HangarModule>().SelectMany(hangar => hangar.MooringCells),
+            berth => berth.HaveShip
+        );
+        Assert.DoesNotContain(
+            copy.modules.OfType<IndustryModule>().SelectMany(module => module.TaskCells),
+            cell => cell.IsBusy
         );
     }
 }
