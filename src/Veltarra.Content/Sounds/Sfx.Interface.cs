@@ -113,9 +113,6 @@ public static partial class Sfx
     public static SoundClip StartInventing { get; } =
         Shot(1.4f, 0.3f, t => t.Chime(0.08f, 0.6f, 74, 76, 81, 83, 88).Hall(1, 0.6f));
 
-    public static SoundClip Alarm { get; } =
-        Shot(0.9f, 0.24f, t => t.Swell(0, 0.4f, 587, 622, brightness: 1).Swell(0.42f, 0.4f, 440, 466, brightness: 1));
-
     public static SoundClip WorkingManufacture { get; } =
         Loop(
             2,
