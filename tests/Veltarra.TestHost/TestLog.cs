@@ -8,8 +8,6 @@ public sealed class TestLog : ILogSink
     private readonly Queue<string> faults = new();
     private LogLevel leastFault = LogLevel.Error;
 
-    public IReadOnlyList<(LogLevel Level, string Message)> Entries => entries;
-
     public void Write(LogLevel level, string message)
     {
         entries.Add((level, message));

@@ -39,8 +39,6 @@ public static partial class Sfx
             t => t.Drone(82, 1, 2.4f, 24).Rush(1400, 0.35f).Every(0.125f, at => t.Burst(at, 0.08f, 2600, 500, 0.6f))
         );
 
-    public static SoundClip DroneShot { get; } = Shot(0.16f, 0.16f, t => t.Tone(0, 0.13f, 1900, 500, brightness: 0.5f));
-
     public static SoundClip Shotgun { get; } =
         Shot(0.7f, 0.42f, t => t.Burst(0, 0.45f, 4000, 200).Tone(0, 0.3f, 170, 45, 1.4f).Hall(0.4f));
 

@@ -43,9 +43,6 @@ public static partial class Sfx
     public static SoundClip Reward { get; } =
         Shot(1.4f, 0.35f, t => t.Chime(0.07f, 0.7f, 74, 78, 81, 86, 90).Hall(1, 0.5f));
 
-    public static SoundClip WindowOpen { get; } =
-        Shot(0.25f, 0.1f, t => t.Gust(0, 0.22f, 500, 2200).Swell(0, 0.2f, 440, 587, 0.5f));
-
     public static SoundClip Teleporter { get; } =
         Shot(
             1.8f,
@@ -115,9 +112,6 @@ public static partial class Sfx
 
     public static SoundClip StartInventing { get; } =
         Shot(1.4f, 0.3f, t => t.Chime(0.08f, 0.6f, 74, 76, 81, 83, 88).Hall(1, 0.6f));
-
-    public static SoundClip Alarm { get; } =
-        Shot(0.9f, 0.24f, t => t.Swell(0, 0.4f, 587, 622, brightness: 1).Swell(0.42f, 0.4f, 440, 466, brightness: 1));
 
     public static SoundClip WorkingManufacture { get; } =
         Loop(

@@ -33,6 +33,5 @@ public static class Palette
     public static readonly Color Mining = Color.Hex(0xF2D16B);
 
     public static readonly Color Equipment = Color.Hex(0xA9C8F5);
-    public static readonly Color Tool = Color.Hex(0xD9B3FF);
     public static readonly Color Quest = Color.Hex(0xFFD98A);
 }

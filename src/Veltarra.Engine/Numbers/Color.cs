@@ -7,8 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Red => new(1, 0, 0);
-    public static Color Blue => new(0, 0, 1);
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>

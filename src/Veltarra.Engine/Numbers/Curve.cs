@@ -3,8 +3,6 @@ namespace Veltarra.Engine;
 /// <summary>Straight lines through keys in rising order. It holds its end values; without keys it is 0.</summary>
 public sealed class Curve(params (float At, float Value)[] keys)
 {
-    public IReadOnlyList<(float At, float Value)> Keys => keys;
-
     public static Curve Constant(float value) => new((0, value));
 
     public static Curve Linear(float from, float to) => new((0, from), (1, to));

@@ -16,8 +16,6 @@ public sealed class ObjectPool<T>(
     /// <summary>How many it has made and still counts, taken or released.</summary>
     public int CountAll { get; private set; }
 
-    public int CountReleased => released.Count;
-
     public T Get()
     {
         if (!released.TryPop(out var item))

@@ -107,13 +107,6 @@ public sealed class Placement : IDestroyable
     /// <summary>Turns about its own axes, in degrees.</summary>
     public void Turn(Vector3 eulerAngles) => LocalRotation *= Quaternion.Euler(eulerAngles);
 
-    /// <summary>Swings about an axis through a point, turning as it goes.</summary>
-    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AroundAxis(axis, degrees);
-        SetPose(point + turn.Rotate(Position - point), turn * Rotation);
-    }
-
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Matrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>

@@ -10,9 +10,6 @@ public abstract class BindableEventBase<TCall>
     private protected TCall? Bindings { get; private set; }
     private protected TCall? Listeners { get; private set; }
 
-    public bool IsBound => Bindings is not null;
-    public bool HasListeners => Listeners is not null;
-
     public void Bind(TCall call) => Bindings = (TCall)Delegate.Combine(Bindings, call);
 
     public void AddListener(TCall call) => Listeners = (TCall)Delegate.Combine(Listeners, call);

@@ -104,9 +104,6 @@ public sealed class RealGame : IDisposable
         );
 
     /// <param name="key">As X names it, such as "Escape".</param>
-    public void Tap(string key) => Display.Xdotool("key", "--delay", 0, key);
-
-    /// <inheritdoc cref="Tap"/>
     public void Hold(string key, double seconds) =>
         Display.Xdotool("keydown", key, "sleep", seconds.ToString(CultureInfo.InvariantCulture), "keyup", key);
 

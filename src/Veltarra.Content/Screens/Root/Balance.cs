@@ -11,8 +11,6 @@ public sealed class Balance(Label label, Func<GameInfo, int> read) : Component
 
     public static Balance OfEnergen() => Of(Icons.Energen, Palette.Energen, game => game.energen);
 
-    public static Balance OfScience() => Of(Icons.Science, Palette.Science, game => game.science);
-
     protected override void OnLateFrame()
     {
         var amount = read(GameManager.GameInfo);

@@ -34,12 +34,6 @@ public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
         set => MoveContent(Rect.Bounds.Min - Range * value - ContentBounds.Min);
     }
 
-    public float HorizontalPosition
-    {
-        get => Position.X;
-        set => Position = Position with { X = value };
-    }
-
     /// <summary>1 is the top.</summary>
     public float VerticalPosition
     {

@@ -18,17 +18,11 @@ public sealed partial class Player
     public static Player StartFromSave(Action<GameInfo> prepare, Setup? setup = null)
     {
         var player = StartNewGame(setup);
-        try
+        return player.After(() =>
         {
             prepare(GameManager.GameInfo);
             player.Restart();
-            return player;
-        }
-        catch
-        {
-            player.Dispose();
-            throw;
-        }
+        });
     }
 
     /// <summary>From the station's bar to the equipment window of the ship in use.</summary>

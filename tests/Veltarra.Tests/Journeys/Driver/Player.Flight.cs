@@ -26,17 +26,11 @@ public sealed partial class Player
     public static Player StartInFlight(Setup? setup = null, Action<GameInfo>? prepare = null)
     {
         var player = StartNewGame(setup);
-        try
+        return player.After(() =>
         {
             prepare?.Invoke(GameManager.GameInfo);
             player.TakeOff();
-            return player;
-        }
-        catch
-        {
-            player.Dispose();
-            throw;
-        }
+        });
     }
 
     /// <summary>How many of the item the player has in storage, which leaves out the hold.</summary>

@@ -24,11 +24,7 @@ public sealed partial class Player
     /// <summary>Clicks where the main camera shows that point of the world.</summary>
     public void ClickInWorld(Vector3 position) => ClickAt(PlaceInWorld(position));
 
-    public void Hover(string target, string? near = null) => MoveTo(PlaceOf(target, near, toPress: false));
-
-    /// <summary>Holds the button down on it until <see cref="Release"/>.</summary>
-    public void Press(string target, string? near = null) => PressAt(PlaceOf(target, near));
-
+    /// <summary>Holds the button down there until <see cref="Release"/>.</summary>
     public void PressAt(Vector2 point)
     {
         MoveTo(point);

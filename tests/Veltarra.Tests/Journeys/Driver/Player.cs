@@ -40,17 +40,26 @@ public sealed partial class Player : IDisposable
     public static Player StartNewGame(Setup? setup = null, Action<TestGame>? prepare = null)
     {
         var player = new Player(setup);
-        try
+        return player.After(() =>
         {
             player.Game.Log.Expect(EmptyCloudSlot);
             prepare?.Invoke(player.Game);
             player.WaitForStart();
-            return player;
+        });
+    }
+
+    /// <summary>This player, once <paramref name="start"/> has run; if that fails, the game is closed first.</summary>
+    private Player After(Action start)
+    {
+        try
+        {
+            start();
+            return this;
         }
         catch
         {
             // Left running, it would fail every later test of this process.
-            player.Dispose();
+            Dispose();
             throw;
         }
     }
