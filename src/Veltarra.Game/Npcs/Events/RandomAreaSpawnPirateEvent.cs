@@ -13,9 +13,11 @@ public sealed class RandomAreaSpawnPirateEvent : RandomAreaEvent<RandomAreaSpawn
     {
         base.Initialize();
         var saved = SaveData?.data.GetData<JsonSave>();
-        var pirate = saved is null
-            ? CreateNewShip()
-            : NPCManager.Current.GetNPCByKey(saved.aiControllerKeys.FirstOrDefault(""));
+        // A pirate that died before the save leaves no key, and then there is nobody to resume.
+        var pirate =
+            saved is null ? CreateNewShip()
+            : saved.aiControllerKeys is [var first, ..] ? NPCManager.Current.GetNPCByKey(first)
+            : null;
         if (pirate is null)
         {
             Abandon();
