@@ -24,6 +24,8 @@ public sealed class RandomAreaSpawnPirateEvent : RandomAreaEvent<RandomAreaSpawn
             return;
         }
 
+        // Whom it follows is not saved with the ship, so a resumed pirate is set on the player again.
+        pirate.SetFollowTarget(MissionManager.Current.player.Placement);
         localSaveData = saved ?? new JsonSave { aiControllerKeys = [pirate.Key] };
         pirate.DestroyAction += RemoveAndUnsubscribeOnDestroy;
         _controllers.Add(pirate);
