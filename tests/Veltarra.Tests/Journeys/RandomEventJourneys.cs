@@ -50,7 +50,9 @@ public sealed class RandomEventJourneys
         var pirate = NPCManager.Current.currentNPCs.Single(pilot => pilot.Key.StartsWith("CrossingPirate")).Key;
         player.Restart();
         player.Wait(0.1f);
-        Assert.NotNull(NPCManager.Current.GetNPCByKey(pirate));
+        var hunter = NPCManager.Current.GetNPCByKey(pirate)!;
+        Assert.Equal(MissionManager.Current.player.Placement, hunter.defaultActions.FollowToPoint!.target);
+        Assert.IsNotType<SleepInPoint>(hunter.curAction);
         Assert.Equal(remaining, Stock);
         Assert.Equal(survivors, Strays.ConvertAll(rock => (rock.Key, rock.Placement.Scale.X)));
 

@@ -13,15 +13,19 @@ public sealed class RandomAreaSpawnPirateEvent : RandomAreaEvent<RandomAreaSpawn
     {
         base.Initialize();
         var saved = SaveData?.data.GetData<JsonSave>();
-        var pirate = saved is null
-            ? CreateNewShip()
-            : NPCManager.Current.GetNPCByKey(saved.aiControllerKeys.FirstOrDefault(""));
+        // A pirate that died before the save leaves no key, and then there is nobody to resume.
+        var pirate =
+            saved is null ? CreateNewShip()
+            : saved.aiControllerKeys is [var first, ..] ? NPCManager.Current.GetNPCByKey(first)
+            : null;
         if (pirate is null)
         {
             Abandon();
             return;
         }
 
+        // Whom it follows is not saved with the ship, so a resumed pirate is set on the player again.
+        pirate.SetFollowTarget(MissionManager.Current.player.Placement);
         localSaveData = saved ?? new JsonSave { aiControllerKeys = [pirate.Key] };
         pirate.DestroyAction += RemoveAndUnsubscribeOnDestroy;
         _controllers.Add(pirate);

@@ -63,7 +63,12 @@ public partial class AIController
 
     private void Engage(ControllerBase target)
     {
-        if (!CanDoAttack || curAction is Attack || defaultActions.Attack is not { } attack)
+        if (
+            !CanDoAttack
+            || curAction is Attack
+            || target is IRoadUser { shipController.shipHealth.isDead: true }
+            || defaultActions.Attack is not { } attack
+        )
             return;
 
         attack.SetTarget(target);
@@ -77,6 +82,9 @@ public partial class AIController
         var wasAfterPlayer = RevengeOnPlayer;
         shipController.StopFire();
         BackToPrevAction();
+
+        // Enemies that were seen during the fight are reported once only, and would be left alone beside it.
+        enemeyDetector.ForgetEnemies();
         if (wasAfterPlayer)
             EventManager.OnChangeRelationship?.Invoke();
     }

@@ -25,6 +25,21 @@ public sealed class NpcRulesTests : AreaTest
         Assert.IsType<Attack>(pirate.curAction);
     }
 
+    [Fact]
+    public void A_fight_that_ends_turns_the_ship_on_an_enemy_that_stayed_close()
+    {
+        MoveShipTo(OpenSpace);
+        var pirate = Create(FractionKeys.Pirate, distance: 70);
+        var guard = Create("Guild", distance: 100);
+        pirate.SetAttackTarget(guard);
+        Game.RunSeconds(1.5f);
+        Assert.Equal(guard.Key, Assert.IsType<Attack>(pirate.curAction).TargetKey);
+
+        guard.DestroyThis();
+        Game.RunSeconds(1.5f);
+        Assert.Equal(PlayersShipController.PlayerKey, Assert.IsType<Attack>(pirate.curAction).TargetKey);
+    }
+
     [Theory]
     [InlineData("Guild", 4, 1, false)]
     [InlineData("Guild", 5, 1, true)]
