@@ -25,6 +25,13 @@ public sealed class BountyJourneys
         Assert.All(Outlaws, ship => Assert.IsType<SleepInPoint>(ship.curAction));
 
         player.FlyInto("TheHush", until: () => Outlaws.TrueForAll(ship => ship.curAction is FollowToPoint or Attack));
+        player.Restart();
+        player.Wait(0.1f);
+        Assert.All(
+            Outlaws,
+            ship => Assert.Equal(MissionManager.Current.player.Placement, ship.defaultActions.FollowToPoint!.target)
+        );
+        Assert.DoesNotContain(Outlaws, ship => ship.curAction is SleepInPoint);
         player.WaitUntil(() => Outlaws.Exists(ship => ship.curAction is Attack), 60);
         player.Look("jobs-fight", settle: 1);
         while (Outlaws.MinBy(ship => DistanceTo(ship.Placement.Position)) is { } nearest)

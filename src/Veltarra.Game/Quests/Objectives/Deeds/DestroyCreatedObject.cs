@@ -58,9 +58,13 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         )
             return;
 
-        // A player who died or teleported away never flew out of the zone.
-        if (!zone.IsInZone(MissionManager.Current.player.Placement.Position))
+        // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved
+        // with it, so ships that were hunting the player when the game was left are set on him again.
+        var player = MissionManager.Current.player.Placement;
+        if (!zone.IsInZone(player.Position))
             OnPlayerExitZone(zone.Key);
+        else
+            LivingShips.ForEach(ship => ship.SetFollowTarget(player));
 
         // The lost go first: a new ship may be given the key of one of them.
         Keys.RemoveAll(key => FindShip(key) is null);
