@@ -54,13 +54,13 @@ public static class StationScreen
         return Roots.Interface("Station interface", CanvasOrder.SceneWindows, panels).Add(ui).SceneObject;
     }
 
-    /// <summary>Each work panel sounds like the modules behind it while it is open.</summary>
+    /// <summary>Each work panel sounds like the modules behind it while it is open, and silences only its own loop.</summary>
     private static void Hum(StationUI ui, AudioControllerStation audio)
     {
-        ui.industryPanel.SceneObject.Add(new WorkingSound(audio.PlayWorkigManufacture, audio.StopWorkPlaing));
-        ui.panelDevelop.SceneObject.Add(new WorkingSound(audio.PlayWorkigScience, audio.StopWorkPlaing));
+        ui.industryPanel.SceneObject.Add(new WorkingSound(audio.PlayWorkigManufacture, audio.workingManufacture.Stop));
+        ui.panelDevelop.SceneObject.Add(new WorkingSound(audio.PlayWorkigScience, audio.workingScience.Stop));
         ui.shipsOnStationPanel.hangarsPanel.SceneObject.Add(
-            new WorkingSound(audio.PlayWorkigHangar, audio.StopWorkPlaing)
+            new WorkingSound(audio.PlayWorkigHangar, audio.workingHangar.Stop)
         );
     }
 

@@ -65,6 +65,23 @@ public sealed class StationJourneys
     }
 
     [Fact]
+    public void The_research_hums_on_when_the_industry_opened_from_one_of_its_needs_is_left()
+    {
+        using var player = Player.StartAtStation(save => save.discoveredInventions.Add("BasicConstruction"));
+        var audio = StationSceneManager.Current.audioController;
+        player.Click("Research_Title");
+        player.Click("Fabrication");
+        player.ClickOn(Stage.FindAll<ResourceNeedUI>()[^1].icon);
+        player.Click("Item_ToProduction");
+        Assert.True(audio.workingManufacture.IsPlaying);
+
+        player.Click("Industry_Back");
+
+        Assert.True(StationUI.Current.panelDevelop.SceneObject.IsActive);
+        Assert.Equal((true, false), (audio.workingScience.IsPlaying, audio.workingManufacture.IsPlaying));
+    }
+
+    [Fact]
     public void Cargo_moves_both_ways_as_far_as_the_hold_allows()
     {
         using var player = Player.StartAtStation(save =>
