@@ -81,8 +81,10 @@ public sealed class TuhBuildingTrigger : BuildingHighlighter
             return;
         }
 
-        suitableTrigger ??= Station.Current.GetFirstActiveSuitableBuildTrigger(moduleDataRecipe);
-        pointer.SetActive(suitableTrigger is not null);
+        // A module taken down takes its triggers with it, so the one pointed at may be gone.
+        suitableTrigger =
+            suitableTrigger.OrNull() ?? Station.Current.GetFirstActiveSuitableBuildTrigger(moduleDataRecipe);
+        pointer.SetActive(suitableTrigger.Exists());
         OnFrame();
     }
 }
