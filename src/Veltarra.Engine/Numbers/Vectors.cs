@@ -13,7 +13,7 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
 
         /// <summary>Zero for a vector too short to have a direction.</summary>
-        public Vector3 Normalized => vector.Length() is var length and >= ShortestLength ? vector / length : default;
+        public Vector3 Normalized => vector.Length() is var length and > ShortestLength ? vector / length : default;
 
         /// <summary>The place on the horizontal plane.</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
@@ -41,7 +41,7 @@ public static class Vectors
     extension(Vector2 vector)
     {
         /// <summary>Zero for a vector too short to have a direction.</summary>
-        public Vector2 Normalized => vector.Length() is var length and >= ShortestLength ? vector / length : default;
+        public Vector2 Normalized => vector.Length() is var length and > ShortestLength ? vector / length : default;
 
         /// <summary>The point of the horizontal plane that has these as its x and z.</summary>
         public Vector3 OnPlane => new(vector.X, 0, vector.Y);

@@ -47,6 +47,10 @@ public sealed class NumberTests : EngineTest
         var tiny = Vector3.Right * 9e-6f;
 
         Assert.Equal(Vector3.Zero, tiny.Normalized);
+        Assert.Equal(
+            (Vector3.Zero, Vector2.Zero),
+            ((Vector3.Right * 1e-5f).Normalized, new Vector2(0, 1e-5f).Normalized)
+        );
         Assert.True(tiny.IsNear(default) && !(tiny * 2).IsNear(default));
         Assert.Equal(0, tiny.AngleTo(Vector3.Forward));
         Assert.Equal(0, Vector3.Zero.AngleTo(-Vector3.One));
