@@ -18,13 +18,20 @@ internal static class Catalogue
     }
 
     /// <param name="error">Logged, followed by the key, when there is no such entry.</param>
-    public static T? FindOrLog<TKey, T>(this IReadOnlyDictionary<TKey, T> index, TKey key, string error)
+    /// <param name="reported">The keys already logged, for a look-up that runs again and again: each is logged once.</param>
+    public static T? FindOrLog<TKey, T>(
+        this IReadOnlyDictionary<TKey, T> index,
+        TKey key,
+        string error,
+        HashSet<TKey>? reported = null
+    )
         where T : class
     {
         if (index.TryGetValue(key, out var entry))
             return entry;
 
-        Log.Error(error + key);
+        if (reported?.Add(key) ?? true)
+            Log.Error(error + key);
         return null;
     }
 }

@@ -24,6 +24,9 @@ public sealed class ItemStorage : AssetSingleton<ItemStorage>
     private Dictionary<string, BuffData>? buffsDict;
     private Dictionary<string, ToolData>? toolsDict;
 
+    /// <summary>The favourite tool is looked up at every change of the stock.</summary>
+    private readonly HashSet<string> unknownTools = [];
+
     public static IReadOnlyList<ModuleData> ModuleDatas => Current.moduleDatas;
     public static IReadOnlyList<ResourceData> Currencies => Current.currencies;
     public static IReadOnlyList<ResourceData> StationResources => Current.stationResources;
@@ -97,7 +100,7 @@ public sealed class ItemStorage : AssetSingleton<ItemStorage>
         BuffsDict.FindOrLog(key, "Не найдена Data для бафа с ключем ");
 
     public static ToolData? GetToolDataByKey(string key) =>
-        ToolsDict.FindOrLog(key, "Не найдена Data для прибора с ключем ");
+        ToolsDict.FindOrLog(key, "Не найдена Data для прибора с ключем ", Current.unknownTools);
 
     /// <summary>A generated micromodule is spelled out in its key, and joins the catalogue when first asked for.</summary>
     private void LearnGenerated(string key)

@@ -26,6 +26,16 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(1, game.Log.Count("does not exist there. ItemKey: Steel"));
     }
 
+    [Fact]
+    public void A_ship_type_or_tool_asked_after_again_and_again_is_reported_missing_once()
+    {
+        game.Log.Expect("с ключем Gone");
+        for (var asked = 0; asked < 3; asked++)
+            Assert.Equal((null, null), (ShipsStorage.GetShipDataByKey("Gone"), ItemStorage.GetToolDataByKey("Gone")));
+
+        Assert.Equal((1, 1), (game.Log.Count("корабля с ключем Gone"), game.Log.Count("прибора с ключем Gone")));
+    }
+
     [Theory]
     [InlineData("Energy", null)]
     [InlineData("Ice", null)]
