@@ -20,6 +20,7 @@ public sealed class EnergyShield : AdditionalEquipmentControllerBase
     {
         StartCoolDown();
         StartRoutine(ShieldDoing(appropriateData.workingTime));
+        RedrawButtons();
     }
 
     protected override void OnStarted()
