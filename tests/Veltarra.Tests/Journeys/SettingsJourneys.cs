@@ -50,6 +50,20 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_backup_line_speaks_the_players_language_before_the_first_backup()
+    {
+        using var player = Player.StartNewGame("ru");
+        player.Click("Settings");
+        Assert.DoesNotContain(player.VisibleTexts, text => text.Contains(GameInfo.NoCloudSaveYet));
+        player.AssertSees("Settings_NoBackupYet");
+
+        player.Click("Settings_Back");
+        player.WaitUntil(() => Save.lastCloudSaveTime != GameInfo.NoCloudSaveYet, 5);
+        player.Click("Settings");
+        Assert.Contains(player.VisibleTexts, text => text.Contains(Save.lastCloudSaveTime));
+    }
+
+    [Fact]
     public void The_exit_does_not_wait_for_a_cloud_that_has_failed()
     {
         using var player = Player.StartNewGame();

@@ -21,11 +21,7 @@ public sealed partial class Settings
     }
 
     public void RedrawGPSEnabledText() =>
-        enabledGPSText.Text = LocalizationManager.Localize(
-            "GPSEnabled",
-            Authentification.UserName,
-            GameInfo.lastCloudSaveTime
-        );
+        enabledGPSText.Text = LocalizationManager.Localize("GPSEnabled", Authentification.UserName, LastBackup);
 
     public void EnableGPS()
     {
@@ -44,6 +40,12 @@ public sealed partial class Settings
     public void OpenVideoChannel() => App.OpenWebPage(ServiceSettings.Current.videoChannel);
 
     public void OpenSupportPage() => App.OpenWebPage(ServiceSettings.Current.supportPage);
+
+    /// <summary>The record keeps a fixed word until the first backup, which the player reads in his own language.</summary>
+    private static string LastBackup =>
+        GameInfo.lastCloudSaveTime is GameInfo.NoCloudSaveYet or ""
+            ? LocalizationManager.Localize("Settings_NoBackupYet")
+            : GameInfo.lastCloudSaveTime;
 
     private void ShowOnly(SceneObject shown)
     {
