@@ -41,11 +41,19 @@ public sealed partial class Settings
 
     public void OpenSupportPage() => App.OpenWebPage(ServiceSettings.Current.supportPage);
 
-    /// <summary>The record keeps a fixed word until the first backup, which the player reads in his own language.</summary>
+    /// <summary>
+    /// The record keeps a fixed word until the first backup, and then the time on the UTC calendar. The player reads the
+    /// one in his own language and the other by his own clock.
+    /// </summary>
     private static string LastBackup =>
-        GameInfo.lastCloudSaveTime is GameInfo.NoCloudSaveYet or ""
-            ? LocalizationManager.Localize("Settings_NoBackupYet")
-            : GameInfo.lastCloudSaveTime;
+        GameInfo.lastCloudSaveTime switch
+        {
+            GameInfo.NoCloudSaveYet or "" => LocalizationManager.Localize("Settings_NoBackupYet"),
+            var stamp when GlobalTime.ParseStringToDate(stamp) is { } utc => GlobalTime.ParseDateToString(
+                Clock.ToLocal(utc)
+            ),
+            var stamp => stamp,
+        };
 
     private void ShowOnly(SceneObject shown)
     {
