@@ -5,7 +5,10 @@ public sealed class SteppedClock : TimeProvider
 {
     private DateTimeOffset now = new(2031, 3, 14, 9, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The zone of the player's own clock.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => now;
 

@@ -29,5 +29,12 @@ public static class Clock
 
     public static DateTime LocalNow => Runtime.Current.Host.WallClock.GetLocalNow().DateTime;
 
+    /// <summary>A moment of the UTC calendar as the player's own clock showed it.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(
+            DateTime.SpecifyKind(utc, DateTimeKind.Utc),
+            Runtime.Current.Host.WallClock.LocalTimeZone
+        );
+
     private static FrameClock State => Runtime.Current.Time;
 }

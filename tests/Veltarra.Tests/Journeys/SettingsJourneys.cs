@@ -50,6 +50,28 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_backup_line_speaks_the_players_language_and_reads_his_clock()
+    {
+        using var player = Player.StartNewGame("ru");
+        player.Game.WallClock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "UTC+03",
+            TimeSpan.FromHours(3),
+            "UTC+03",
+            "UTC+03"
+        );
+        player.Click("Settings");
+        Assert.DoesNotContain(player.VisibleTexts, text => text.Contains(GameInfo.NoCloudSaveYet));
+        player.AssertSees("Settings_NoBackupYet");
+
+        player.Click("Settings_Back");
+        player.WaitUntil(() => Save.lastCloudSaveTime != GameInfo.NoCloudSaveYet, 5);
+        player.Click("Settings");
+        var backup = GlobalTime.ParseStringToDate(Save.lastCloudSaveTime)!.Value;
+        var shown = GlobalTime.ParseDateToString(backup.AddHours(3));
+        Assert.Contains(player.VisibleTexts, text => text.Contains(shown));
+    }
+
+    [Fact]
     public void The_exit_does_not_wait_for_a_cloud_that_has_failed()
     {
         using var player = Player.StartNewGame();

@@ -9,6 +9,9 @@ public sealed class GameInfo
     /// <summary>The module that every station grows from.</summary>
     public const string FoundationKey = "CenterModule_1";
 
+    /// <summary>What <see cref="lastCloudSaveTime"/> holds until the first backup has reached the cloud.</summary>
+    public const string NoCloudSaveYet = "No data";
+
     /// <summary>A new game's energy, or an old save's. Loading moves it into the station's record.</summary>
     public int energy;
     public int science;
@@ -38,7 +41,7 @@ public sealed class GameInfo
     /// <summary>The language code; empty until one is chosen.</summary>
     public string lg = "";
     public string lastTime = "";
-    public string lastCloudSaveTime = "No data";
+    public string lastCloudSaveTime = NoCloudSaveYet;
     public float zoom = 0.75f;
     public float stationZoom = 0.75f;
     public PointerData customPointer = new();

@@ -21,11 +21,7 @@ public sealed partial class Settings
     }
 
     public void RedrawGPSEnabledText() =>
-        enabledGPSText.Text = LocalizationManager.Localize(
-            "GPSEnabled",
-            Authentification.UserName,
-            GameInfo.lastCloudSaveTime
-        );
+        enabledGPSText.Text = LocalizationManager.Localize("GPSEnabled", Authentification.UserName, LastBackup);
 
     public void EnableGPS()
     {
@@ -44,6 +40,20 @@ public sealed partial class Settings
     public void OpenVideoChannel() => App.OpenWebPage(ServiceSettings.Current.videoChannel);
 
     public void OpenSupportPage() => App.OpenWebPage(ServiceSettings.Current.supportPage);
+
+    /// <summary>
+    /// The record keeps a fixed word until the first backup, and then the time on the UTC calendar. The player reads the
+    /// one in his own language and the other by his own clock.
+    /// </summary>
+    private static string LastBackup =>
+        GameInfo.lastCloudSaveTime switch
+        {
+            GameInfo.NoCloudSaveYet or "" => LocalizationManager.Localize("Settings_NoBackupYet"),
+            var stamp when GlobalTime.ParseStringToDate(stamp) is { } utc => GlobalTime.ParseDateToString(
+                Clock.ToLocal(utc)
+            ),
+            var stamp => stamp,
+        };
 
     private void ShowOnly(SceneObject shown)
     {
