@@ -16,9 +16,9 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
-    _ = ModelBakery.Start();
+    var baking = ModelBakery.Start();
     Machine.OpenDisplay();
-    using var window = new MainWindow(VeltarraGame.Content(), log, language);
+    using var window = new MainWindow(VeltarraGame.Content(), log, language, baking);
     window.Run();
     return 0;
 }
