@@ -15,7 +15,14 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private const ulong EachChannel = 0x0001_0001_0001_0001;
     private const ulong LowBytes = 0xFF * EachChannel;
 
+    /// <summary>Pictures being read and premultiplied on another core, which the first device to show one takes.</summary>
+    private static readonly ConditionalWeakTable<Texture, Task<byte[]>> ReadingAhead = [];
+
     private readonly ConditionalWeakTable<Texture, Texture2D> uploaded = [];
+
+    /// <summary>Starts reading a large picture on a spare core, so that its first showing only has to upload it.</summary>
+    public static void ReadAhead(Texture texture) =>
+        ReadingAhead.TryAdd(texture, Task.Run(() => Premultiplied(PixelsOf(texture))));
 
     public Texture2D Of(Texture texture)
     {
@@ -37,6 +44,12 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
             PngTexture png => ImageResult.FromMemory(png.Read(), ColorComponents.RedGreenBlueAlpha).Data,
             _ => throw new ArgumentException($"{texture} has no pixels."),
         };
+
+    private static byte[] Premultiplied(byte[] pixels)
+    {
+        Premultiply(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
+        return pixels;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(Span<uint> pixels)
@@ -74,10 +87,13 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 
     private Texture2D Upload(Texture source)
     {
-        var (width, height, pixels) = (source.Width, source.Height, PixelsOf(source));
+        var pixels =
+            ReadingAhead.TryGetValue(source, out var reading) && ReadingAhead.Remove(source)
+                ? reading.GetAwaiter().GetResult()
+                : Premultiplied(PixelsOf(source));
+        var (width, height) = (source.Width, source.Height);
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
         var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        Premultiply(all);
         for (var level = 0; level < texture.LevelCount; level++)
         {
             texture.SetData(level, null, pixels, 0, width * height * sizeof(uint));
