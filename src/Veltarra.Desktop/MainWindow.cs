@@ -16,8 +16,8 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>How long a game that stands still sleeps before it looks whether it was told to end.</summary>
     private const int NapMilliseconds = 250;
 
-    /// <summary>About two seconds, by which the first screen has shown all that it shows at once.</summary>
-    private const int FramesToSettle = 120;
+    /// <summary>About half a second, by which the first screen has shown all that it shows at once.</summary>
+    private const int FramesToSettle = 30;
 
     private readonly EventWatch events = new();
     private readonly FramePacer pacer = new();
@@ -78,7 +78,11 @@ internal sealed class MainWindow : Xna.Game
             runtime.RunFrame(frameTime, draw);
 
         if (framesToSettle > 0 && --framesToSettle == 0)
-            baking.ContinueWith(_ => HandBackLoadingsLeftovers(), TaskScheduler.Default);
+        {
+            HandBackLoadingsLeftovers();
+            if (!baking.IsCompleted)
+                baking.ContinueWith(_ => HandBackLoadingsLeftovers(), TaskScheduler.Default);
+        }
     }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
@@ -102,7 +106,8 @@ internal sealed class MainWindow : Xna.Game
 
     /// <summary>
     /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
-    /// would otherwise keep for the rest of the game. One full collection, while the first screen waits, returns them.
+    /// would otherwise keep for the rest of the game. A full collection once the first screen is up, and another once
+    /// the bakery is done, return them.
     /// </summary>
     private static void HandBackLoadingsLeftovers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
