@@ -27,7 +27,19 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     public Texture2D Of(Texture texture)
     {
         if (!uploaded.TryGetValue(texture, out var found))
-            uploaded.Add(texture, found = Upload(texture));
+        {
+            ReadingAhead.TryGetValue(texture, out var reading);
+            uploaded.Add(texture, found = Upload(texture, reading));
+            if (reading is not null)
+            {
+                ReadingAhead.Remove(texture);
+                reading = null;
+
+                // Its pixels are tens of megabytes, which the collector would otherwise hold while the rest loads.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+
         return found;
     }
 
@@ -85,12 +97,9 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 
     private static uint Gather(ulong channels) => (uint)(channels & LowBytes | (channels & LowBytes) >> 24);
 
-    private Texture2D Upload(Texture source)
+    private Texture2D Upload(Texture source, Task<byte[]>? reading)
     {
-        var pixels =
-            ReadingAhead.TryGetValue(source, out var reading) && ReadingAhead.Remove(source)
-                ? reading.GetAwaiter().GetResult()
-                : Premultiplied(PixelsOf(source));
+        var pixels = reading?.GetAwaiter().GetResult() ?? Premultiplied(PixelsOf(source));
         var (width, height) = (source.Width, source.Height);
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
         var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
