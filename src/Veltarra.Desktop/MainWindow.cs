@@ -16,6 +16,9 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>How long a game that stands still sleeps before it looks whether it was told to end.</summary>
     private const int NapMilliseconds = 250;
 
+    /// <summary>About half a second, by which the first screen has shown all that it shows at once.</summary>
+    private const int FramesToSettle = 30;
+
     private readonly EventWatch events = new();
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
@@ -23,13 +26,17 @@ internal sealed class MainWindow : Xna.Game
     private readonly Runtime runtime;
     private readonly EventRelay relay;
     private readonly Action draw;
+    private readonly Task baking;
+    private int framesToSettle = FramesToSettle;
     private volatile bool toldToEnd;
     private bool needsRedrawing;
     private bool verticalSync;
     private float frameTime;
 
-    public MainWindow(GameContent content, ILogSink log, string language)
+    /// <param name="baking">What is made ahead while the first screen shows.</param>
+    public MainWindow(GameContent content, ILogSink log, string language, Task baking)
     {
+        this.baking = baking;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -69,6 +76,13 @@ internal sealed class MainWindow : Xna.Game
             draw();
         else
             runtime.RunFrame(frameTime, draw);
+
+        if (framesToSettle > 0 && --framesToSettle == 0)
+        {
+            HandBackLoadingsLeftovers();
+            if (!baking.IsCompleted)
+                baking.ContinueWith(_ => HandBackLoadingsLeftovers(), TaskScheduler.Default);
+        }
     }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
@@ -89,6 +103,14 @@ internal sealed class MainWindow : Xna.Game
 
         base.Dispose(disposing);
     }
+
+    /// <summary>
+    /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
+    /// would otherwise keep for the rest of the game. A full collection once the first screen is up, and another once
+    /// the bakery is done, return them.
+    /// </summary>
+    private static void HandBackLoadingsLeftovers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void OpenDevice()
     {

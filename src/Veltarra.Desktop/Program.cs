@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Runtime;
 using Veltarra.Content;
 using Veltarra.Content.Models;
+using Veltarra.Content.Theme;
 using Veltarra.Desktop;
+using Veltarra.Desktop.Painting;
 using Veltarra.Desktop.Platform;
 
 var log = new FileLog(Machine.DataPath, Console.Out);
@@ -16,9 +18,12 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
-    _ = ModelBakery.Start();
+    var baking = ModelBakery.Start();
+
+    // Every screen shows icons, and their atlas takes a while to read.
+    SpriteTextures.ReadAhead(Icons.Dot.Texture);
     Machine.OpenDisplay();
-    using var window = new MainWindow(VeltarraGame.Content(), log, language);
+    using var window = new MainWindow(VeltarraGame.Content(), log, language, baking);
     window.Run();
     return 0;
 }

@@ -10,7 +10,7 @@ public static class ModelBakery
         return Task.Run(() => Parallel.ForEach(Orders(), spareCores, bake => bake()));
     }
 
-    /// <summary>The title's come first, then the belt's.</summary>
+    /// <summary>The title's come first, then the belt's. Every ship is built in the player's colours before its own.</summary>
     private static IEnumerable<Func<Mesh>> Orders() =>
         [
             () => ShipModels.All[0].In(Livery.Player).Mesh,
@@ -21,5 +21,6 @@ public static class ModelBakery
             () => PropModels.TraderBarge.Mesh,
             () => PropModels.RoadRing.Mesh,
             () => PropModels.BorderBuoy.Mesh,
+            .. ShipModels.All.Skip(1).Select(ship => (Func<Mesh>)(() => ship.In(Livery.Player).Mesh)),
         ];
 }

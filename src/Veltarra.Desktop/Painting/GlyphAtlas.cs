@@ -23,7 +23,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
     private int shelfY;
     private int shelfHeight;
 
-    public Texture2D Texture { get; } = new(device, Side, Side);
+    /// <summary>Coverage alone, one byte a pixel, in the first channel: the painter spreads it to all four.</summary>
+    public Texture2D Texture { get; } = new(device, Side, Side, mipmap: false, SurfaceFormat.Alpha8);
 
     public Entry Find(Glyph glyph, float size, int phase)
     {
@@ -42,12 +43,12 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
             return default;
 
         var place = Reserve((int)box.Width + 2 * Margin, (int)box.Height + 2 * Margin);
-        var pixels = new uint[place.Width * place.Height];
+        var pixels = new byte[place.Width * place.Height];
         for (var i = 0; i < coverage.Length; i++)
         {
             var (row, column) = Math.DivRem(i, (int)box.Width);
-            var alpha = (uint)MathF.Round(255 * MathF.Pow(coverage[i] / 255f, Gamma));
-            pixels[(row + Margin) * place.Width + column + Margin] = alpha * 0x01010101;
+            pixels[(row + Margin) * place.Width + column + Margin] = (byte)
+                MathF.Round(255 * MathF.Pow(coverage[i] / 255f, Gamma));
         }
 
         Texture.SetData(0, place, pixels, 0, pixels.Length);

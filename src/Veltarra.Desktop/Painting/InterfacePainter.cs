@@ -101,6 +101,9 @@ public sealed class InterfacePainter : IPainter, IDisposable
                 Position = Vector2.Transform(PaintBatch.CornerOf(box, corner), toScreen),
                 Point = PaintBatch.CornerOf(uv, corner),
                 Color = color,
+
+                // The glyphs' atlas holds coverage only.
+                Accent = Vector4.UnitW,
             };
         }
     }

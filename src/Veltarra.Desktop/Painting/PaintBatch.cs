@@ -38,6 +38,7 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
 
         vec4 picture() {
             vec4 texel = texture2D(Picture, place.xy, -0.5);
+            texel = mix(texel, texel.rrrr, accent.w);
             vec4 paint = mix(texel, texel.aaaa, accent.z) * color;
             paint.rgb = mix(paint.rgb, vec3(dot(paint.rgb, vec3(0.3, 0.59, 0.11))), accent.x);
             return mix(paint, paint.aaaa, accent.y);

@@ -20,7 +20,10 @@ internal struct PaintVertex : IVertexType
     /// <summary>Premultiplied, like <see cref="Accent"/>.</summary>
     public Vector4 Color;
 
-    /// <summary>Of a box, its border's colour. Of a picture, how far it is greyed, whitened and flattened.</summary>
+    /// <summary>
+    /// Of a box, its border's colour. Of a picture, how far it is greyed, whitened and flattened, and whether its first
+    /// channel stands for all four, as in the glyphs' atlas.
+    /// </summary>
     public Vector4 Accent;
 
     /// <summary>Of a box, the pixels from its centre. Of a picture, the texture coordinate.</summary>

@@ -47,6 +47,26 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(0x000000, PixelAt(50, 5));
     }
 
+    [Fact]
+    public void A_picture_drawn_small_keeps_each_part_in_its_place()
+    {
+        var texture = PixelTexture.Shade(
+            "Three parts",
+            256,
+            64,
+            at =>
+                at.Y < 0.5f ? new Color(0, 0, 1)
+                : at.X < 0.5f ? new Color(1, 0, 0)
+                : new Color(0, 1, 0)
+        );
+        Place(new Image { Sprite = new Sprite(texture) }, new Rect(0, 0, 32, 8));
+
+        Assert.Equal(
+            [0xFF0000, 0x00FF00, 0x0000FF, 0x0000FF],
+            [PixelAt(4, 6), PixelAt(28, 6), PixelAt(4, 1), PixelAt(28, 1)]
+        );
+    }
+
     [Theory]
     [InlineData("Take off AVATAR")]
     [InlineData("Железная руда")]

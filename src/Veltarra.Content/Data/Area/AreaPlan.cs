@@ -42,7 +42,13 @@ public sealed class AreaPlan : SettingsAsset
 
     protected override void OnLoaded()
     {
-        mission.zoneDatas.AddRange(Zones.Select(zone => zone.ForMap()));
+        var zones = Zones.Select(zone => zone.ForMap()).ToList();
+        mission.zoneDatas.AddRange(zones);
+
+        // The radar shows every zone in the first frame in space. Painted on a spare core while the station waits,
+        // they no longer lengthen the take-off; whoever draws one sooner paints it too, to the same pixels.
+        var pictures = zones.Select(zone => zone.sprite?.Texture).OfType<PixelTexture>().ToList();
+        _ = Task.Run(() => pictures.ForEach(picture => _ = picture.Pixels));
         mission.areaObjectDatasAuto.AddRange(
             Ports.Select(port => new AreaObjectDataForMap { key = port.key, worldPosition = port.Position })
         );

@@ -5,8 +5,10 @@ internal static class Baking
     /// <summary>Cuts the faces into triangles and shades their creases.</summary>
     public static Mesh ToMesh(this Shape shape, Mesh? coarser = null)
     {
+        // Sized for every corner at once, because a list that grows would leave megabytes of copies behind each mesh.
         var occlusion = new Occlusion(shape);
-        List<Vertex> vertices = [];
+        var vertices = new Vertex[shape.Faces.Sum(face => 3 * (face.Corners.Length - 2))];
+        var count = 0;
         foreach (var face in shape.Faces)
         {
             var (normal, paint) = (face.Normal, face.Paint);
@@ -19,13 +21,18 @@ internal static class Baking
             );
             for (var i = 2; i < corners.Length; i++)
                 if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
-                    vertices.AddRange(corners[0], corners[i - 1], corners[i]);
+                    (vertices[count++], vertices[count++], vertices[count++]) = (
+                        corners[0],
+                        corners[i - 1],
+                        corners[i]
+                    );
 
             Color Shade(Vector3 corner) =>
                 paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
         }
 
-        return new([.. vertices]) { Coarser = coarser };
+        Array.Resize(ref vertices, count);
+        return new(vertices) { Coarser = coarser };
     }
 
     private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) =>

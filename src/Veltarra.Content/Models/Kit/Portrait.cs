@@ -27,7 +27,10 @@ public sealed class Portrait
     {
         var portrait = new Portrait(size * Oversampling);
         var toView = view.Inverted;
-        var vertices = portrait.Framed([.. mesh.Vertices.ToArray().Select(vertex => Lit(vertex, toView))]);
+        var vertices = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = Lit(mesh.Vertices[i], toView);
+        portrait.Frame(vertices);
         for (var i = 0; i < vertices.Length; i += 3)
             if (vertices[i].Normal.Z < 0)
                 portrait.Fill(vertices[i], vertices[i + 1], vertices[i + 2]);
@@ -47,14 +50,13 @@ public sealed class Portrait
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private Vertex[] Framed(Vertex[] vertices)
+    /// <summary>Moves the vertices into the picture's pixels, in place, since a large hull has megabytes of them.</summary>
+    private void Frame(Vertex[] vertices)
     {
         var bounds = new Mesh(vertices).Bounds;
         var scale = new Vector3(1, -1, 1) * side * Filling / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        return Array.ConvertAll(
-            vertices,
-            vertex => vertex with { Position = (vertex.Position - bounds.Center) * scale + new Vector3(side / 2f) }
-        );
+        foreach (ref var vertex in vertices.AsSpan())
+            vertex = vertex with { Position = (vertex.Position - bounds.Center) * scale + new Vector3(side / 2f) };
     }
 
     private void Fill(Vertex first, Vertex second, Vertex third)
