@@ -15,7 +15,8 @@ public sealed class SoundDevice : ISoundDevice
     {
         try
         {
-            SoundEffect.Initialize();
+            using (SoundLayer.Hushed())
+                SoundEffect.Initialize();
             return new SoundDevice();
         }
         catch (Exception fault)

@@ -44,6 +44,32 @@ public sealed class BountyJourneys
     }
 
     [Fact]
+    public void A_bounty_taken_inside_its_zone_sets_its_ships_on_the_player_at_once()
+    {
+        using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));
+        var station = AreaPlan.Current["Meridian"].Position;
+        player.ResumeAt(station - new Vector3(0, 0, 200));
+
+        // No station lies in a bounty's zone, so the zone is brought to one. The player is in it before the job exists.
+        ((Zone)AreaObjectManager.GetObjectByKey("SmugglersGap")!)
+            .Placement
+            .Position = station;
+        player.FlyToAndSelect(AreaObjectManager.GetObjectByKey("Meridian")!.ThisTransform);
+        player.Click("Target action");
+        player.Click("Jobs_Title");
+        player.TakeJob("MeridianBounty");
+        player.LeaveStation();
+        player.Wait(0.5f);
+
+        Assert.NotEmpty(Outlaws);
+        Assert.All(
+            Outlaws,
+            ship => Assert.Equal(MissionManager.Current.player.Placement, ship.defaultActions.FollowToPoint!.target)
+        );
+        Assert.DoesNotContain(Outlaws, ship => ship.curAction is SleepInPoint);
+    }
+
+    [Fact]
     public void An_outlaw_that_has_seen_the_player_outside_its_zone_fights_on_when_he_crosses_the_edge()
     {
         using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));

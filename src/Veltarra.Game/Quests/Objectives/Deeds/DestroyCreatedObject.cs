@@ -61,7 +61,8 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved
         // with it, so ships that were hunting the player when the game was left are set on him again.
         var player = MissionManager.Current.player.Placement;
-        if (!zone.IsInZone(player.Position))
+        var inside = zone.IsInZone(player.Position);
+        if (!inside)
             OnPlayerExitZone(zone.Key);
         else
             LivingShips.ForEach(ship => ship.SetFollowTarget(player));
@@ -69,7 +70,14 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         // The lost go first: a new ship may be given the key of one of them.
         Keys.RemoveAll(key => FindShip(key) is null);
         while (saveData.destroyedCounter + Keys.Count < data.number)
-            Keys.Add(GenerateShip(npcs, zone).Key);
+        {
+            var ship = GenerateShip(npcs, zone);
+            Keys.Add(ship.Key);
+
+            // The zone tells only of a crossing, and a player who is in it already will make none.
+            if (inside)
+                Hunt(ship, player);
+        }
     }
 
     private AIController GenerateShip(NPCManager npcs, Zone zone)
@@ -119,6 +127,12 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
             ship.SetFollowTarget(target);
             ship.SetActionWithoutTask(action, true);
         }
+    }
+
+    private static void Hunt(AIController ship, Placement player)
+    {
+        ship.SetFollowTarget(player);
+        ship.SetActionWithoutTask(ActionWithoutTask.followToPoint, true);
     }
 
     private void DestroyObjects()
