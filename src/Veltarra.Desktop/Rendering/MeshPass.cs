@@ -16,14 +16,19 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
     );
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];
-    private readonly Effect lit = Shaders.Load(device, "Lit", "Lit");
+
+    // Each count of point lights gets its own shader when first needed. Every vertex would pay for an unlit slot, and
+    // in software a loop that stops early costs more still.
+    private readonly Effect?[] lits = new Effect?[DrawList.MostLights + 1];
     private readonly Effect fresnel = Shaders.Load(device, "Fresnel", "Fresnel");
+    private Effect lit = null!;
     private Vector3 eye;
     private bool isCutOut;
 
     public void Begin(DrawList list, Lighting lighting, bool cutOut)
     {
         (eye, isCutOut) = (list.Eye, cutOut);
+        lit = lits[list.Lights.Length] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {list.Lights.Length}");
         fresnel.Set("Projection", list.Projection);
         lit.Set("Projection", list.Projection);
         lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
@@ -66,7 +71,8 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
     {
         foreach (var (_, buffer) in buffers)
             buffer.Dispose();
-        lit.Dispose();
+        foreach (var effect in lits)
+            effect?.Dispose();
         fresnel.Dispose();
     }
 
