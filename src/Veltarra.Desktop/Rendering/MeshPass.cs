@@ -17,40 +17,45 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];
 
-    // Each count of point lights gets its own shader when first needed. Every vertex would pay for an unlit slot, and
-    // in software a loop that stops early costs more still.
+    // Each count of point lights gets its own shader when first needed, and a mesh takes as few as cover those that reach
+    // it. Every vertex would pay for a light out of reach, and in software a loop that stops early costs more still.
     private readonly Effect?[] lits = new Effect?[DrawList.MostLights + 1];
+    private readonly LightDraw[] lights = new LightDraw[DrawList.MostLights];
     private readonly Effect fresnel = Shaders.Load(device, "Fresnel", "Fresnel");
-    private Effect lit = null!;
+    private int lightCount;
     private Vector3 eye;
     private bool isCutOut;
 
     public void Begin(DrawList list, Lighting lighting, bool cutOut)
     {
-        (eye, isCutOut) = (list.Eye, cutOut);
-        lit = lits[list.Lights.Length] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {list.Lights.Length}");
+        (eye, isCutOut, lightCount) = (list.Eye, cutOut, list.Lights.Length);
+        list.Lights.CopyTo(lights);
         fresnel.Set("Projection", list.Projection);
-        lit.Set("Projection", list.Projection);
-        lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
-        lit.Set(
-            "Palette",
-            lighting.Key.Linear(),
-            lighting.Rim.Linear(),
-            lighting.Above.Linear(),
-            lighting.Below.Linear()
-        );
 
         Span<Vector4> places = stackalloc Vector4[DrawList.MostLights];
         Span<Vector4> colors = stackalloc Vector4[DrawList.MostLights];
-        for (var i = 0; i < list.Lights.Length; i++)
+        for (var i = 0; i < lightCount; i++)
         {
-            var (position, range, color) = list.Lights[i];
+            var (position, range, color) = lights[i];
             places[i] = new Vector4(position - eye, 1 / MathF.Max(range * range, 1e-4f));
             colors[i] = color.Linear() * color.A * PointLightGain;
         }
 
-        lit.Set("LightPlaces", places);
-        lit.Set("LightColors", colors);
+        for (var count = 0; count <= lightCount; count++)
+        {
+            var lit = lits[count] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}");
+            lit.Set("Projection", list.Projection);
+            lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
+            lit.Set(
+                "Palette",
+                lighting.Key.Linear(),
+                lighting.Rim.Linear(),
+                lighting.Above.Linear(),
+                lighting.Below.Linear()
+            );
+            lit.Set("LightPlaces", places);
+            lit.Set("LightColors", colors);
+        }
     }
 
     public void Draw(ReadOnlySpan<MeshDraw> draws)
@@ -81,18 +86,45 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
         : draw.World.GetDeterminant() < 0 ? RasterizerState.CullClockwise
         : RasterizerState.CullCounterClockwise;
 
+    /// <summary>How many of the lights, strongest first, it takes to cover all that reach the mesh.</summary>
+    private int LightsFor(in MeshDraw draw)
+    {
+        // A little more than the reach, so that rounding can never cut off a light that still adds something.
+        const float Margin = 1.01f;
+
+        var world = draw.World;
+        var center = Vector3.Transform(draw.Mesh.Bounds.Center, world);
+        var scale = MathF.Sqrt(
+            MathF.Max(
+                new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(world.M21, world.M22, world.M23).LengthSquared(),
+                    new Vector3(world.M31, world.M32, world.M33).LengthSquared()
+                )
+            )
+        );
+        for (var count = lightCount; count > 0; count--)
+        {
+            var (position, range, _) = lights[count - 1];
+            if (Vector3.Distance(position, center) < (range + draw.Mesh.Radius * scale) * Margin)
+                return count;
+        }
+
+        return 0;
+    }
+
     private Effect Prepare(in MeshDraw draw)
     {
         var (shading, color, _) = draw.Material;
-        var effect = shading == Shading.Fresnel ? fresnel : lit;
+        var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)]!;
         effect.Set("World", draw.World with { Translation = draw.World.Translation - eye });
         effect.Set("Tint", color.ToVector());
         if (effect == fresnel)
             return effect;
 
         var writesCoverage = isCutOut || (!draw.Material.IsOpaque && shading != Shading.Additive);
-        lit.Set("GlowTint", draw.GlowColor.ToVector());
-        lit.Set(
+        effect.Set("GlowTint", draw.GlowColor.ToVector());
+        effect.Set(
             "Style",
             new Vector4(shading == Shading.Lit ? 0 : 1, writesCoverage ? 1 : 0, draw.Material.IsOpaque ? 0 : 1, 0)
         );

@@ -89,6 +89,22 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void A_light_beyond_a_large_meshs_centre_still_lights_its_edge() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                var panel = AddPanel(0, 0, Material.Default with { Color = Color.Hex(0x808080) });
+                panel.Placement.LocalScale = new(3, 3, 1);
+                var before = At(renderer.Shoot(camera, Side, Side).Pixels, 100, 28);
+
+                var light = Stage.Add(new SceneObject("Light") { Placement = { Position = new(5, 5, 9) } });
+                light.Add(new PointLight { Range = 3 }).Color = Red;
+
+                Assert.True(At(renderer.Shoot(camera, Side, Side).Pixels, 100, 28).R > before.R + 0.05f);
+            }
+        );
+
+    [Fact]
     public void Only_what_glows_blooms() =>
         WithCamera(
             (renderer, camera) =>
