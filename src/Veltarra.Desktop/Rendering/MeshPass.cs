@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Veltarra.Desktop.Rendering;
 
 /// <summary>Draws the meshes of a draw list.</summary>
-internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposable
+internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover handover) : IDisposable
 {
     private const float PointLightGain = 3;
 
@@ -147,6 +147,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
         device.SetVertexBuffer(BufferOf(draw.Mesh));
         effect.Apply();
         device.DrawPrimitives(PrimitiveType.TriangleList, 0, draw.Mesh.TriangleCount);
+        handover.Add(draw.Mesh.TriangleCount);
     }
 
     private VertexBuffer BufferOf(Mesh mesh)
