@@ -21,6 +21,7 @@ internal sealed class Display(GraphicsDevice device) : IDisposable
             new($"{what}, mean", frame.Mean, 16, "ms"),
             new("  median", frame.Median, null, "ms"),
             new("  processor time, all threads together", frame.Processor, null, "ms"),
+            new("  processor time, the drawing thread alone", frame.OwnProcessor, null, "ms"),
         ];
 
     /// <summary>Keeps the last frame in artifacts/bench, so that anyone can see what was measured.</summary>

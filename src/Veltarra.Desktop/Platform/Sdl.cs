@@ -42,6 +42,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
     public static partial void StopTextInput();
 
+    /// <summary>An OpenGL function of the current context, or none.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
     public static partial int SetSwapInterval(int interval);
 

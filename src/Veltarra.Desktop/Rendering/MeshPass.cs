@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Veltarra.Desktop.Rendering;
 
 /// <summary>Draws the meshes of a draw list.</summary>
-internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposable
+internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover handover) : IDisposable
 {
     private const float PointLightGain = 3;
 
@@ -16,36 +16,46 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
     );
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];
-    private readonly Effect lit = Shaders.Load(device, "Lit", "Lit");
+
+    // Each count of point lights gets its own shader when first needed, and a mesh takes as few as cover those that reach
+    // it. Every vertex would pay for a light out of reach, and in software a loop that stops early costs more still.
+    private readonly Effect?[] lits = new Effect?[DrawList.MostLights + 1];
+    private readonly LightDraw[] lights = new LightDraw[DrawList.MostLights];
     private readonly Effect fresnel = Shaders.Load(device, "Fresnel", "Fresnel");
+    private int lightCount;
     private Vector3 eye;
     private bool isCutOut;
 
     public void Begin(DrawList list, Lighting lighting, bool cutOut)
     {
-        (eye, isCutOut) = (list.Eye, cutOut);
+        (eye, isCutOut, lightCount) = (list.Eye, cutOut, list.Lights.Length);
+        list.Lights.CopyTo(lights);
         fresnel.Set("Projection", list.Projection);
-        lit.Set("Projection", list.Projection);
-        lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
-        lit.Set(
-            "Palette",
-            lighting.Key.Linear(),
-            lighting.Rim.Linear(),
-            lighting.Above.Linear(),
-            lighting.Below.Linear()
-        );
 
         Span<Vector4> places = stackalloc Vector4[DrawList.MostLights];
         Span<Vector4> colors = stackalloc Vector4[DrawList.MostLights];
-        for (var i = 0; i < list.Lights.Length; i++)
+        for (var i = 0; i < lightCount; i++)
         {
-            var (position, range, color) = list.Lights[i];
+            var (position, range, color) = lights[i];
             places[i] = new Vector4(position - eye, 1 / MathF.Max(range * range, 1e-4f));
             colors[i] = color.Linear() * color.A * PointLightGain;
         }
 
-        lit.Set("LightPlaces", places);
-        lit.Set("LightColors", colors);
+        for (var count = 0; count <= lightCount; count++)
+        {
+            var lit = lits[count] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}");
+            lit.Set("Projection", list.Projection);
+            lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
+            lit.Set(
+                "Palette",
+                lighting.Key.Linear(),
+                lighting.Rim.Linear(),
+                lighting.Above.Linear(),
+                lighting.Below.Linear()
+            );
+            lit.Set("LightPlaces", places);
+            lit.Set("LightColors", colors);
+        }
     }
 
     public void Draw(ReadOnlySpan<MeshDraw> draws)
@@ -66,7 +76,8 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
     {
         foreach (var (_, buffer) in buffers)
             buffer.Dispose();
-        lit.Dispose();
+        foreach (var effect in lits)
+            effect?.Dispose();
         fresnel.Dispose();
     }
 
@@ -75,18 +86,45 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
         : draw.World.GetDeterminant() < 0 ? RasterizerState.CullClockwise
         : RasterizerState.CullCounterClockwise;
 
+    /// <summary>How many of the lights, strongest first, it takes to cover all that reach the mesh.</summary>
+    private int LightsFor(in MeshDraw draw)
+    {
+        // A little more than the reach, so that rounding can never cut off a light that still adds something.
+        const float Margin = 1.01f;
+
+        var world = draw.World;
+        var center = Vector3.Transform(draw.Mesh.Bounds.Center, world);
+        var scale = MathF.Sqrt(
+            MathF.Max(
+                new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(world.M21, world.M22, world.M23).LengthSquared(),
+                    new Vector3(world.M31, world.M32, world.M33).LengthSquared()
+                )
+            )
+        );
+        for (var count = lightCount; count > 0; count--)
+        {
+            var (position, range, _) = lights[count - 1];
+            if (Vector3.Distance(position, center) < (range + draw.Mesh.Radius * scale) * Margin)
+                return count;
+        }
+
+        return 0;
+    }
+
     private Effect Prepare(in MeshDraw draw)
     {
         var (shading, color, _) = draw.Material;
-        var effect = shading == Shading.Fresnel ? fresnel : lit;
+        var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)]!;
         effect.Set("World", draw.World with { Translation = draw.World.Translation - eye });
         effect.Set("Tint", color.ToVector());
         if (effect == fresnel)
             return effect;
 
         var writesCoverage = isCutOut || (!draw.Material.IsOpaque && shading != Shading.Additive);
-        lit.Set("GlowTint", draw.GlowColor.ToVector());
-        lit.Set(
+        effect.Set("GlowTint", draw.GlowColor.ToVector());
+        effect.Set(
             "Style",
             new Vector4(shading == Shading.Lit ? 0 : 1, writesCoverage ? 1 : 0, draw.Material.IsOpaque ? 0 : 1, 0)
         );
@@ -109,6 +147,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends) : IDisposab
         device.SetVertexBuffer(BufferOf(draw.Mesh));
         effect.Apply();
         device.DrawPrimitives(PrimitiveType.TriangleList, 0, draw.Mesh.TriangleCount);
+        handover.Add(draw.Mesh.TriangleCount);
     }
 
     private VertexBuffer BufferOf(Mesh mesh)

@@ -21,6 +21,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     private readonly DrawList list = new();
     private readonly Blends blends = new();
     private readonly Square square;
+    private readonly Handover handover;
     private readonly MeshPass meshes;
     private readonly GlowPass glows;
     private readonly SkyPass sky;
@@ -34,7 +35,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         this.device = device;
         Multisamples = !inSoftware;
         square = new Square(device);
-        meshes = new MeshPass(device, blends);
+        handover = new Handover(isNeeded: inSoftware);
+        meshes = new MeshPass(device, blends, handover);
         glows = new GlowPass(device);
         sky = new SkyPass(device, square, glows, blends, faceSize: inSoftware ? 768 : 1536);
         finish = new FinishPass(device, square, blends);
@@ -163,6 +165,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
         meshes.Begin(list, camera.Lighting, isCutOut);
         meshes.Draw(list.Opaque);
+        handover.Now();
         if (list.Backdrop is not null)
             sky.Draw(list, list.Backdrop);
         meshes.Draw(list.Blended);

@@ -9,10 +9,16 @@ internal static partial class Shaders
     [GeneratedRegex(@"#include (\S+)")]
     private static partial Regex IncludePattern { get; }
 
+    /// <param name="define">For both stages, as in <c>SMOOTH</c> or <c>LIGHTS 2</c>.</param>
     public static Effect Load(GraphicsDevice device, string vertex, string pixel, string? define = null)
     {
         var definition = define is null ? "" : $"#define {define}\n";
-        return GlslEffect.Create(device, pixel, Read($"{vertex}.vert"), definition + Read($"{pixel}.frag"));
+        return GlslEffect.Create(
+            device,
+            pixel,
+            definition + Read($"{vertex}.vert"),
+            definition + Read($"{pixel}.frag")
+        );
     }
 
     extension(Effect effect)

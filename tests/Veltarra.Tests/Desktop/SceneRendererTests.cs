@@ -68,6 +68,43 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void Each_point_light_adds_its_colour() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                AddPanel(0, 0, Material.Default with { Color = Color.Hex(0x808080) });
+                Color[] lights = [Red, new(0, 1, 0), new(0, 0, 1)];
+                var seen = new List<Color> { At(renderer.Shoot(camera, Side, Side).Pixels, 64, 64) };
+                foreach (var color in lights)
+                {
+                    var light = Stage.Add(new SceneObject("Light") { Placement = { Position = new(0, 0, 8) } });
+                    light.Add(new PointLight { Range = 10 }).Color = color;
+                    seen.Add(At(renderer.Shoot(camera, Side, Side).Pixels, 64, 64));
+                }
+
+                // Each light fills the next slot, and each slot must count.
+                for (var i = 0; i < lights.Length; i++)
+                    Assert.True(seen[i + 1].ToVector()[i] > seen[i].ToVector()[i] + 0.05f, $"light {i + 1}");
+            }
+        );
+
+    [Fact]
+    public void A_light_beyond_a_large_meshs_centre_still_lights_its_edge() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                var panel = AddPanel(0, 0, Material.Default with { Color = Color.Hex(0x808080) });
+                panel.Placement.LocalScale = new(3, 3, 1);
+                var before = At(renderer.Shoot(camera, Side, Side).Pixels, 100, 28);
+
+                var light = Stage.Add(new SceneObject("Light") { Placement = { Position = new(5, 5, 9) } });
+                light.Add(new PointLight { Range = 3 }).Color = Red;
+
+                Assert.True(At(renderer.Shoot(camera, Side, Side).Pixels, 100, 28).R > before.R + 0.05f);
+            }
+        );
+
+    [Fact]
     public void Only_what_glows_blooms() =>
         WithCamera(
             (renderer, camera) =>

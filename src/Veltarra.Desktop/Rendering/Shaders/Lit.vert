@@ -6,7 +6,7 @@ uniform vec4 GlowTint;
 uniform vec4 Style; // x: 1 if unlit; y: 1 to write alpha as coverage, 0 as the strength of bloom; z: 1 if alpha counts
 uniform vec4 ToKey;
 uniform vec4 Palette[4]; // key, rim, above, below
-uniform vec4 LightPlaces[4]; // position, 1 / squared range
+uniform vec4 LightPlaces[4]; // position, 1 / squared range; the first LIGHTS of them are lit
 uniform vec4 LightColors[4];
 
 varying vec4 vColor;
@@ -46,7 +46,7 @@ void main()
     vec3 light = Palette[0].rgb * (max(sunward, 0.0) * (0.6 + 0.4 * sunward));
     light += mix(Palette[3].rgb, Palette[2].rgb, normal.y * 0.5 + 0.5) * (0.55 + 0.9 * facing);
     light += Palette[1].rgb * (shaded * 0.07);
-    for (int i = 0; i < 4; i++)
+    for (int i = 0; i < LIGHTS; i++)
         light += pointLight(LightPlaces[i], LightColors[i].rgb, position, normal);
 
     float mirrored = max(dot(normal, normalize(ToKey.xyz + toEye)), 1e-3);
