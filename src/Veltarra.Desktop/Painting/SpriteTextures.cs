@@ -59,12 +59,27 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 
     private static Pixels Read(Texture texture)
     {
-        var pixels = PixelsOf(texture);
-        if (texture is PngTexture { Shade: { } shade } && shade.AlphaIfForetold(pixels, texture.Width) is { } alpha)
+        if (texture is PngTexture { Shade: { } shade } png && AlphaOf(png, shade) is { } alpha)
             return new Pixels(alpha, shade);
 
+        var pixels = PixelsOf(texture);
         Premultiply(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
         return new Pixels(pixels, null);
+    }
+
+    /// <summary>The alpha alone, read a row at a time, if its shade foretells every grey.</summary>
+    private static byte[]? AlphaOf(PngTexture png, CellShade shade)
+    {
+        var (width, height) = (png.Width, png.Height);
+        var alpha = new byte[width * height];
+        return PngRows.Read(
+            png.Read(),
+            width,
+            height,
+            (row, y) => shade.TakeAlpha(row, y, alpha.AsSpan(y * width, width))
+        )
+            ? alpha
+            : null;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -24,19 +24,28 @@ public sealed record CellShade(int Cell, float AtFoot, int PlainCells)
     public byte[]? AlphaIfForetold(ReadOnlySpan<byte> pixels, int width)
     {
         var alpha = new byte[pixels.Length / 4];
-        for (var i = 0; i < alpha.Length; i++)
+        for (var y = 0; y < alpha.Length / width; y++)
+            if (!TakeAlpha(pixels.Slice(4 * y * width, 4 * width), y, alpha.AsSpan(y * width, width)))
+                return null;
+        return alpha;
+    }
+
+    /// <summary>Copies a row's alpha, and says whether every pixel of it that shows has the grey of its place.</summary>
+    /// <param name="rgba">The row at <paramref name="y"/>, in RGBA order.</param>
+    public bool TakeAlpha(ReadOnlySpan<byte> rgba, int y, Span<byte> alpha)
+    {
+        for (var x = 0; x < alpha.Length; x++)
         {
-            var pixel = pixels.Slice(4 * i, 4);
-            alpha[i] = pixel[3];
+            var pixel = rgba.Slice(4 * x, 4);
+            alpha[x] = pixel[3];
             if (pixel[3] == 0)
                 continue;
 
-            var (y, x) = Math.DivRem(i, width);
-            var grey = GreyAt(y % Cell, IsShaded(x, y, width));
+            var grey = GreyAt(y % Cell, IsShaded(x, y, alpha.Length));
             if (pixel[0] != grey || pixel[1] != grey || pixel[2] != grey)
-                return null;
+                return false;
         }
 
-        return alpha;
+        return true;
     }
 }

@@ -1,6 +1,7 @@
 using StbImageSharp;
 using Veltarra.Content.Theme;
 using Veltarra.Desktop;
+using Veltarra.Desktop.Painting;
 
 namespace Veltarra.Tests.Desktop;
 
@@ -32,6 +33,29 @@ public sealed class IconShadeTests : IDisposable
             .First(at => pixels[4 * at + 3] > 0);
         pixels[4 * seen] = 200;
         Assert.Null(shade.AlphaIfForetold(pixels, Icons.Combat.Texture.Width));
+    }
+
+    [Fact]
+    public void A_png_read_a_row_at_a_time_holds_the_same_pixels()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"veltarra-rows-{Environment.ProcessId}.png");
+        Place(Icons.Combat.Tinted(new Color(0.9f, 0.5f, 0.2f, 0.6f)), new Rect(0, 0, 300, 300));
+        game.RunFrames();
+        PictureTaker.Shared.SaveFrame(path);
+        var frame = File.ReadAllBytes(path);
+        File.Delete(path);
+
+        foreach (var png in new[] { AtlasFile(), frame })
+        {
+            var whole = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+            var rows = new byte[whole.Data.Length];
+            var stride = whole.Width * 4;
+            Assert.True(
+                PngRows.Read(png, whole.Width, whole.Height, (row, y) => row.TryCopyTo(rows.AsSpan(y * stride)))
+            );
+            Assert.Equal(whole.Data, rows);
+            Assert.False(PngRows.Read(png, whole.Width + 1, whole.Height, (_, _) => true));
+        }
     }
 
     [Theory]
