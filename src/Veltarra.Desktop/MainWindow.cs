@@ -28,6 +28,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly Action draw;
     private readonly Task baking;
     private int framesToSettle = FramesToSettle;
+    private string settledScene = "";
     private volatile bool toldToEnd;
     private bool needsRedrawing;
     private bool verticalSync;
@@ -77,6 +78,8 @@ internal sealed class MainWindow : Xna.Game
         else
             runtime.RunFrame(frameTime, draw);
 
+        if (Stage.SceneName != settledScene)
+            (settledScene, framesToSettle) = (Stage.SceneName, FramesToSettle);
         if (framesToSettle > 0 && --framesToSettle == 0)
         {
             HandBackLoadingsLeftovers();
@@ -106,8 +109,8 @@ internal sealed class MainWindow : Xna.Game
 
     /// <summary>
     /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
-    /// would otherwise keep for the rest of the game. A full collection once the first screen is up, and another once
-    /// the bakery is done, return them.
+    /// would otherwise keep for the rest of the game, and a scene that replaces another leaves the old one's. A full
+    /// collection once each scene has settled, and another once the bakery is done, return them.
     /// </summary>
     private static void HandBackLoadingsLeftovers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
