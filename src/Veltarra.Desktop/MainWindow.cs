@@ -51,6 +51,9 @@ internal sealed class MainWindow : Xna.Game
 
         composer = new FrameComposer(GraphicsDevice);
         runtime = new Runtime(CreateHost(log, language), content);
+
+        // What the last scene held, or what building the next one left, goes before the next scene draws.
+        runtime.SceneReplaced += HandBackLoadingsLeftovers;
         relay = new EventRelay(runtime);
         draw = () => composer.Draw(null);
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
