@@ -137,13 +137,15 @@ internal sealed class Sketch(Color glow)
     {
         stripTop = top;
         Array.Clear(strip);
+        List<int> crossings = [];
         foreach (var (color, sides, shines) in shapes)
         {
             for (var y = top; y < bottom; y++)
             {
-                foreach (var span in Crossings(sides, (y + 0.5f) / PerUnit).Order().Chunk(2))
+                Cross(sides, (y + 0.5f) / PerUnit, crossings);
+                for (var i = 0; i + 1 < crossings.Count; i += 2)
                 {
-                    for (var x = Math.Max(0, span[0]); x < Math.Min(Samples, span[1]); x++)
+                    for (var x = Math.Max(0, crossings[i]); x < Math.Min(Samples, crossings[i + 1]); x++)
                     {
                         ref var sample = ref Sample(x, y);
                         var paint = shines ? color : Lit(color, PlaceOf(x, y));
@@ -152,12 +154,22 @@ internal sealed class Sketch(Color glow)
                 }
             }
         }
+    }
 
-        static IEnumerable<int> Crossings((Vector2 From, Vector2 To)[] sides, float level) =>
-            from side in sides
-            where side.From.Y < level != side.To.Y < level
-            let share = (level - side.From.Y) / (side.To.Y - side.From.Y)
-            select Scalar.RoundToInt((float.Lerp(side.From.X, side.To.X, share) + 50) * PerUnit);
+    /// <summary>Where the outline crosses a row, in samples from the left, in order.</summary>
+    private static void Cross((Vector2 From, Vector2 To)[] sides, float level, List<int> crossings)
+    {
+        crossings.Clear();
+        foreach (var (from, to) in sides)
+        {
+            if (from.Y < level == to.Y < level)
+                continue;
+
+            var share = (level - from.Y) / (to.Y - from.Y);
+            crossings.Add(Scalar.RoundToInt((float.Lerp(from.X, to.X, share) + 50) * PerUnit));
+        }
+
+        crossings.Sort();
     }
 
     private ref Color Sample(int x, int y) => ref strip[(y - stripTop) * Samples + x];
