@@ -52,7 +52,7 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private static byte[] PixelsOf(Texture texture) =>
         texture switch
         {
-            PixelTexture painted => [.. painted.Pixels],
+            PixelTexture painted => painted.Hand(),
             PngTexture png => ImageResult.FromMemory(png.Read(), ColorComponents.RedGreenBlueAlpha).Data,
             _ => throw new ArgumentException($"{texture} has no pixels."),
         };
