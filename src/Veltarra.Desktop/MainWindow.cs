@@ -28,6 +28,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly Action draw;
     private readonly Task baking;
     private int framesToSettle = FramesToSettle;
+    private string settledScene = "";
     private volatile bool toldToEnd;
     private bool needsRedrawing;
     private bool verticalSync;
@@ -50,6 +51,9 @@ internal sealed class MainWindow : Xna.Game
 
         composer = new FrameComposer(GraphicsDevice);
         runtime = new Runtime(CreateHost(log, language), content);
+
+        // What the last scene held, or what building the next one left, goes before the next scene draws.
+        runtime.SceneReplaced += HandBackLoadingsLeftovers;
         relay = new EventRelay(runtime);
         draw = () => composer.Draw(null);
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
@@ -77,6 +81,8 @@ internal sealed class MainWindow : Xna.Game
         else
             runtime.RunFrame(frameTime, draw);
 
+        if (Stage.SceneName != settledScene)
+            (settledScene, framesToSettle) = (Stage.SceneName, FramesToSettle);
         if (framesToSettle > 0 && --framesToSettle == 0)
         {
             HandBackLoadingsLeftovers();
@@ -106,8 +112,8 @@ internal sealed class MainWindow : Xna.Game
 
     /// <summary>
     /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
-    /// would otherwise keep for the rest of the game. A full collection once the first screen is up, and another once
-    /// the bakery is done, return them.
+    /// would otherwise keep for the rest of the game, and a scene that replaces another leaves the old one's. A full
+    /// collection as each scene comes in, another once it has settled, and one once the bakery is done, return them.
     /// </summary>
     private static void HandBackLoadingsLeftovers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -31,6 +31,13 @@ public sealed class Runtime : IDisposable
             Loader.Load(first.Name, held: false);
     }
 
+    /// <summary>Told as soon as a scene has taken the place of the last one, before its first frame.</summary>
+    public event Action? SceneReplaced
+    {
+        add => Loader.Replaced += value;
+        remove => Loader.Replaced -= value;
+    }
+
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
 
     public Host Host { get; }

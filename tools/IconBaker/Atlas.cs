@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -15,6 +16,12 @@ internal sealed class Atlas(IReadOnlyList<Drawing> drawings)
     private const int Side = Cell - 2 * Margin;
     private const int Width = Columns * Cell;
     private const float ShadeAtFoot = 0.3f;
+
+    /// <summary>The game rebuilds the grey from this count, so plain drawings must all come first.</summary>
+    private int PlainIcons =>
+        drawings.SkipWhile(drawing => !drawing.Shaded).Any(drawing => !drawing.Shaded)
+            ? throw new InvalidOperationException("Plain icons must come before shaded ones.")
+            : drawings.Count(drawing => !drawing.Shaded);
 
     private int Height => (drawings.Count + Columns - 1) / Columns * Cell;
 
@@ -46,6 +53,9 @@ internal sealed class Atlas(IReadOnlyList<Drawing> drawings)
                 private const int AtlasWidth = {{Width}};
                 private const int AtlasHeight = {{Height}};
                 private const int Side = {{Side}};
+                private const int Cell = {{Cell}};
+                private const float ShadeAtFoot = {{ShadeAtFoot.ToString(CultureInfo.InvariantCulture)}}f;
+                private const int PlainIcons = {{PlainIcons}};
 
             {{string.Join('\n', members)}}
             }

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Veltarra.Content.Theme;
 
-/// <summary>Every icon, white and square, by our own name. They are chosen and baked in tools/IconBaker.</summary>
+/// <summary>
+/// Every icon, white and square, by our own name. They are chosen and baked in tools/IconBaker, our own signs first
+/// and plain, then the pictures, which darken towards their foot.
+/// </summary>
 public static partial class Icons
 {
     public static IReadOnlyDictionary<string, Sprite> All => Cuts;
@@ -24,7 +27,11 @@ public static partial class Icons
     // Made on demand, because the other half of this class may be initialised first.
     private static Dictionary<string, Sprite> Cuts => field ??= [];
 
-    private static Texture Atlas => field ??= new PngTexture("Icons", AtlasWidth, AtlasHeight, ReadAtlas);
+    private static Texture Atlas =>
+        field ??= new PngTexture("Icons", AtlasWidth, AtlasHeight, ReadAtlas)
+        {
+            Shade = new CellShade(Cell, ShadeAtFoot, PlainIcons),
+        };
 
     /// <summary>Its presence makes every icon be cut before <see cref="All"/> can be read.</summary>
     static Icons() { }

@@ -6,6 +6,9 @@ public static partial class Icons
     private const int AtlasWidth = 4000;
     private const int AtlasHeight = 2400;
     private const int Side = 144;
+    private const int Cell = 160;
+    private const float ShadeAtFoot = 0.3f;
+    private const int PlainIcons = 71;
 
     public static Sprite ArrowDown { get; } = Cut(8, 8);
     public static Sprite ArrowLeft { get; } = Cut(168, 8);

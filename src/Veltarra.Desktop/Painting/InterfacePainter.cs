@@ -33,7 +33,13 @@ public sealed class InterfacePainter : IPainter, IDisposable
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture, ImageLook look)
     {
         texture ??= white;
-        if ((texture is RenderTexture target ? cameraPicture(target) : sprites.Of(texture)) is not { } uploaded)
+        Texture2D? uploaded;
+        CellShade? shade = null;
+        if (texture is RenderTexture target)
+            uploaded = cameraPicture(target);
+        else
+            (uploaded, shade) = sprites.Of(texture);
+        if (uploaded is null)
             return;
 
         batch.Use(uploaded, texture.Repeats);
@@ -42,6 +48,8 @@ public sealed class InterfacePainter : IPainter, IDisposable
             var triangle = batch.AddTriangle();
             for (var corner = 0; corner < triangle.Length; corner++)
                 triangle[corner] = Convert(vertices[first + corner], look);
+            if (shade is not null)
+                Shade(triangle, shade, texture.Width, texture.Height);
         }
     }
 
@@ -90,6 +98,24 @@ public sealed class InterfacePainter : IPainter, IDisposable
                 _ => Vector4.Zero,
             },
         };
+
+    /// <summary>Rebuilds the grey of a texture that holds only its alpha, from how far down its cell each point lies.</summary>
+    private static void Shade(Span<PaintVertex> triangle, CellShade shade, int width, int height)
+    {
+        var middle = (triangle[0].Point + triangle[1].Point + triangle[2].Point) / 3 * new Vector2(width, height);
+        var (column, row) = ((int)middle.X, (int)middle.Y);
+        var shaded = shade.IsShaded(column, row, width);
+        var top = row / shade.Cell * shade.Cell;
+        foreach (ref var vertex in triangle)
+        {
+            vertex.Accent.W = 1;
+
+            // A row's grey is that of its pixels' centres, rounded down, which half a step evens out.
+            vertex.Radius = (vertex.Point.Y * height - 0.5f - top) / shade.Cell;
+            vertex.BorderWidth = shaded ? shade.AtFoot : 0;
+            vertex.GlowSize = shaded ? 0.5f / 255 : 0;
+        }
+    }
 
     private void AddGlyph(Rect box, Rect uv, Vector4 color, in Matrix3x2 toScreen)
     {

@@ -38,7 +38,8 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
 
         vec4 picture() {
             vec4 texel = texture2D(Picture, place.xy, -0.5);
-            texel = mix(texel, texel.rrrr, accent.w);
+            float grey = 1.0 - shape.y * shape.x * shape.x - shape.z;
+            texel = mix(texel, vec4(texel.rrr * grey, texel.r), accent.w);
             vec4 paint = mix(texel, texel.aaaa, accent.z) * color;
             paint.rgb = mix(paint.rgb, vec3(dot(paint.rgb, vec3(0.3, 0.59, 0.11))), accent.x);
             return mix(paint, paint.aaaa, accent.y);

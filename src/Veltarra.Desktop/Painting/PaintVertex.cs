@@ -32,7 +32,12 @@ internal struct PaintVertex : IVertexType
     /// <summary>Zero marks a picture.</summary>
     public Vector2 HalfSize;
 
+    /// <summary>
+    /// Of a picture whose first channel stands for all four, how far down its cell the point lies, from 0 to 1, as the
+    /// grey there darkens by <see cref="BorderWidth"/> times its square, and by <see cref="GlowSize"/> more.
+    /// </summary>
     public float Radius;
+
     public float BorderWidth;
 
     /// <summary>Above zero, the glow around the box is drawn instead of the box.</summary>

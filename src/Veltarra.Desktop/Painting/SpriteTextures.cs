@@ -8,7 +8,8 @@ namespace Veltarra.Desktop.Painting;
 
 /// <summary>
 /// Uploads each picture once, premultiplied and with every smaller level, so that icons shrink cleanly. The levels
-/// are made in the pixels that were read, since the icons' atlas alone is tens of megabytes.
+/// are made in the pixels that were read, since the icons' atlas alone is tens of megabytes. A picture whose greys
+/// its <see cref="CellShade"/> foretells keeps only its alpha, a quarter of the size, and the painter shades it.
 /// </summary>
 internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 {
@@ -16,15 +17,14 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private const ulong LowBytes = 0xFF * EachChannel;
 
     /// <summary>Pictures being read and premultiplied on another core, which the first device to show one takes.</summary>
-    private static readonly ConditionalWeakTable<Texture, Task<byte[]>> ReadingAhead = [];
+    private static readonly ConditionalWeakTable<Texture, Task<Pixels>> ReadingAhead = [];
 
-    private readonly ConditionalWeakTable<Texture, Texture2D> uploaded = [];
+    private readonly ConditionalWeakTable<Texture, Uploaded> uploaded = [];
 
     /// <summary>Starts reading a large picture on a spare core, so that its first showing only has to upload it.</summary>
-    public static void ReadAhead(Texture texture) =>
-        ReadingAhead.TryAdd(texture, Task.Run(() => Premultiplied(PixelsOf(texture))));
+    public static void ReadAhead(Texture texture) => ReadingAhead.TryAdd(texture, Task.Run(() => Read(texture)));
 
-    public Texture2D Of(Texture texture)
+    public Uploaded Of(Texture texture)
     {
         if (!uploaded.TryGetValue(texture, out var found))
         {
@@ -46,21 +46,40 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         foreach (var (_, texture) in uploaded)
-            texture.Dispose();
+            texture.Texture.Dispose();
     }
 
     private static byte[] PixelsOf(Texture texture) =>
         texture switch
         {
-            PixelTexture painted => [.. painted.Pixels],
+            PixelTexture painted => painted.Hand(),
             PngTexture png => ImageResult.FromMemory(png.Read(), ColorComponents.RedGreenBlueAlpha).Data,
             _ => throw new ArgumentException($"{texture} has no pixels."),
         };
 
-    private static byte[] Premultiplied(byte[] pixels)
+    private static Pixels Read(Texture texture)
     {
+        if (texture is PngTexture { Shade: { } shade } png && AlphaOf(png, shade) is { } alpha)
+            return new Pixels(alpha, shade);
+
+        var pixels = PixelsOf(texture);
         Premultiply(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
-        return pixels;
+        return new Pixels(pixels, null);
+    }
+
+    /// <summary>The alpha alone, read a row at a time, if its shade foretells every grey.</summary>
+    private static byte[]? AlphaOf(PngTexture png, CellShade shade)
+    {
+        var (width, height) = (png.Width, png.Height);
+        var alpha = new byte[width * height];
+        return PngRows.Read(
+            png.Read(),
+            width,
+            height,
+            (row, y) => shade.TakeAlpha(row, y, alpha.AsSpan(y * width, width))
+        )
+            ? alpha
+            : null;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -92,25 +111,61 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>As <see cref="Halve"/>, for one byte a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void HalveAlpha(Span<byte> pixels, ref int width, ref int height)
+    {
+        var (stride, right, below) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
+        (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = 2 * (y * stride + x);
+                var sum = pixels[at] + pixels[at + right] + pixels[at + below] + pixels[at + below + right];
+                pixels[y * width + x] = (byte)((sum + 2) >> 2);
+            }
+        }
+    }
+
     /// <summary>Gives each channel sixteen bits, so that one sum or product serves all four.</summary>
     private static ulong Spread(uint pixel) => pixel & 0x00FF00FF | (ulong)(pixel & 0xFF00FF00) << 24;
 
     private static uint Gather(ulong channels) => (uint)(channels & LowBytes | (channels & LowBytes) >> 24);
 
-    private Texture2D Upload(Texture source, Task<byte[]>? reading)
+    private Uploaded Upload(Texture source, Task<Pixels>? reading)
     {
-        var pixels = reading?.GetAwaiter().GetResult() ?? Premultiplied(PixelsOf(source));
+        var (pixels, shade) = reading?.GetAwaiter().GetResult() ?? Read(source);
         var (width, height) = (source.Width, source.Height);
-        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        var texture = new Texture2D(
+            device,
+            width,
+            height,
+            mipmap: true,
+            shade is null ? SurfaceFormat.Color : SurfaceFormat.Alpha8
+        );
         var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         for (var level = 0; level < texture.LevelCount; level++)
         {
-            texture.SetData(level, null, pixels, 0, width * height * sizeof(uint));
-            Halve(all, ref width, ref height);
+            if (shade is null)
+            {
+                texture.SetData(level, null, pixels, 0, width * height * sizeof(uint));
+                Halve(all, ref width, ref height);
+            }
+            else
+            {
+                texture.SetData(level, null, pixels, 0, width * height);
+                HalveAlpha(pixels, ref width, ref height);
+            }
         }
 
         // A new texture stays bound behind the device's back, in place of the one that the waiting triangles need.
         device.Textures[0] = null;
-        return texture;
+        return new Uploaded(texture, shade);
     }
+
+    /// <param name="Shade">Given when the texture holds the alpha alone, in its first channel, for the painter to shade.</param>
+    public sealed record Uploaded(Texture2D Texture, CellShade? Shade);
+
+    private readonly record struct Pixels(byte[] Bytes, CellShade? Shade);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Veltarra.Desktop.Rendering;
@@ -156,7 +157,9 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
             return buffer;
 
         buffer = new VertexBuffer(device, layout, mesh.Vertices.Length, BufferUsage.WriteOnly);
-        buffer.SetData(mesh.Vertices.ToArray());
+        // A copy of a large hull's vertices would be megabytes of garbage at each first sight.
+        MemoryMarshal.TryGetArray(mesh.VertexMemory, out var vertices);
+        buffer.SetData(vertices.Array!, vertices.Offset, vertices.Count);
         buffers.Add(mesh, buffer);
         return buffer;
     }

@@ -22,6 +22,9 @@ public sealed class Mesh
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>The same vertices, for a host that hands them on without copying them.</summary>
+    public ReadOnlyMemory<Vertex> VertexMemory => vertices;
     public int TriangleCount => vertices.Length / 3;
     public Bounds Bounds { get; }
 

@@ -3,8 +3,13 @@ namespace Veltarra.Engine.Graphics;
 /// <summary>A picture that code paints, once somebody looks at it.</summary>
 public sealed class PixelTexture(string name, int width, int height, Func<byte[]> paint) : Texture(name, width, height)
 {
+    private byte[]? painted;
+
     /// <summary>RGBA with straight alpha, top row first.</summary>
-    public byte[] Pixels => field ??= paint();
+    public byte[] Pixels => painted ??= paint();
+
+    /// <summary>A copy of <see cref="Pixels"/> for a host to keep, after which the picture forgets its own.</summary>
+    public byte[] Hand() => [.. Interlocked.Exchange(ref painted, null) ?? paint()];
 
     /// <param name="colorAt">The colour at a pixel's centre, from (0, 0) at the bottom left to (1, 1).</param>
     public static PixelTexture Shade(

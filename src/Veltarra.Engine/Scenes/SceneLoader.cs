@@ -6,6 +6,9 @@ internal sealed class SceneLoader(IReadOnlyList<Scene> scenes, World world)
 
     public string CurrentName { get; private set; } = "";
 
+    /// <summary>Told as soon as a scene has taken the place of the last one, before its first frame.</summary>
+    public event Action? Replaced;
+
     public Scene? Find(string name) => scenes.FirstOrDefault(scene => scene.Name == name);
 
     /// <summary>A later load replaces one that is still under way.</summary>
@@ -20,5 +23,6 @@ internal sealed class SceneLoader(IReadOnlyList<Scene> scenes, World world)
         pending = null;
         CurrentName = load.Scene.Name;
         world.ReplaceScene(load.Roots);
+        Replaced?.Invoke();
     }
 }

@@ -6,6 +6,10 @@ namespace Veltarra.Content.Art;
 /// Paints a bust from flat shapes, lit from the left, before a glowing ground. The picture is 100 units square, with x
 /// counted from its middle and y from its top. An outline is written "x,y x,y ...".
 /// </summary>
+/// <remarks>
+/// The shapes are kept and painted a strip at a time, since the samples of the whole picture would take sixteen
+/// megabytes each time a portrait is drawn.
+/// </remarks>
 internal sealed class Sketch(Color glow)
 {
     public const int Side = 512;
@@ -14,9 +18,19 @@ internal sealed class Sketch(Color glow)
     private const float PerUnit = Samples / 100f;
     private const int RimWidth = 9;
 
+    /// <summary>The rim of a row looks this many samples up.</summary>
+    private const int RimRise = RimWidth / 2;
+
+    private const int StripRows = 32;
+
     private static readonly Color Shadow = new(0.7f, 0.7f, 0.82f);
 
-    private readonly Color[] figure = new Color[Samples * Samples];
+    private readonly List<(Color Color, (Vector2 From, Vector2 To)[] Sides, bool Shines)> shapes = [];
+
+    /// <summary>The samples of the strip being painted, from <see cref="stripTop"/> down.</summary>
+    private readonly Color[] strip = new Color[(2 * StripRows + RimRise) * Samples];
+
+    private int stripTop;
 
     /// <param name="rounding">How often the corners are cut.</param>
     public Sketch Shape(Color color, string outline, int rounding = 2) =>
@@ -51,23 +65,29 @@ internal sealed class Sketch(Color glow)
         Disc(color, x, y, radius, shines).Disc(color, -x, y, radius, shines);
 
     /// <summary>RGBA, top row first.</summary>
-    public byte[] Pixels() =>
-        PixelTexture
-            .Shade(
-                "Sketch",
-                Side,
-                Side,
-                share =>
-                {
-                    var (x, y) = ((int)(share.X * Side) * 2, (int)((1 - share.Y) * Side) * 2);
-                    return Color.Lerp(
+    public byte[] Pixels()
+    {
+        var pixels = new byte[Side * Side * 4];
+        for (var top = 0; top < Side; top += StripRows)
+        {
+            Paint(Math.Max(0, 2 * top - RimRise), 2 * (top + StripRows));
+            for (var i = top * Side; i < (top + StripRows) * Side; i++)
+            {
+                var (x, y) = (i % Side * 2, i / Side * 2);
+                var color = Color
+                    .Lerp(
                         Color.Lerp(At(x, y), At(x + 1, y + 1), 0.5f),
                         Color.Lerp(At(x + 1, y), At(x, y + 1), 0.5f),
                         0.5f
-                    );
-                }
-            )
-            .Pixels;
+                    )
+                    .ToVector();
+                for (var channel = 0; channel < 4; channel++)
+                    pixels[i * 4 + channel] = (byte)Scalar.RoundToInt(Scalar.Clamp01(color[channel]) * 255);
+            }
+        }
+
+        return pixels;
+    }
 
     private static Vector2[] Parse(string outline) =>
         [
@@ -108,36 +128,59 @@ internal sealed class Sketch(Color glow)
 
     private Sketch Fill(Color color, Vector2[] points, bool shines = false)
     {
-        var sides = Sides(points).ToArray();
-        for (var y = 0; y < Samples; y++)
+        shapes.Add((color, Sides(points).ToArray(), shines));
+        return this;
+    }
+
+    /// <summary>Paints every shape, in order, into the sample rows from <paramref name="top"/> to before <paramref name="bottom"/>.</summary>
+    private void Paint(int top, int bottom)
+    {
+        stripTop = top;
+        Array.Clear(strip);
+        List<int> crossings = [];
+        foreach (var (color, sides, shines) in shapes)
         {
-            foreach (var span in Crossings(sides, (y + 0.5f) / PerUnit).Order().Chunk(2))
+            for (var y = top; y < bottom; y++)
             {
-                for (var x = Math.Max(0, span[0]); x < Math.Min(Samples, span[1]); x++)
+                Cross(sides, (y + 0.5f) / PerUnit, crossings);
+                for (var i = 0; i + 1 < crossings.Count; i += 2)
                 {
-                    ref var sample = ref figure[y * Samples + x];
-                    var paint = shines ? color : Lit(color, PlaceOf(x, y));
-                    sample = Color.Lerp(sample, paint.WithAlpha(1), color.A);
+                    for (var x = Math.Max(0, crossings[i]); x < Math.Min(Samples, crossings[i + 1]); x++)
+                    {
+                        ref var sample = ref Sample(x, y);
+                        var paint = shines ? color : Lit(color, PlaceOf(x, y));
+                        sample = Color.Lerp(sample, paint.WithAlpha(1), color.A);
+                    }
                 }
             }
         }
-
-        return this;
-
-        static IEnumerable<int> Crossings((Vector2 From, Vector2 To)[] sides, float level) =>
-            from side in sides
-            where side.From.Y < level != side.To.Y < level
-            let share = (level - side.From.Y) / (side.To.Y - side.From.Y)
-            select Scalar.RoundToInt((float.Lerp(side.From.X, side.To.X, share) + 50) * PerUnit);
     }
+
+    /// <summary>Where the outline crosses a row, in samples from the left, in order.</summary>
+    private static void Cross((Vector2 From, Vector2 To)[] sides, float level, List<int> crossings)
+    {
+        crossings.Clear();
+        foreach (var (from, to) in sides)
+        {
+            if (from.Y < level == to.Y < level)
+                continue;
+
+            var share = (level - from.Y) / (to.Y - from.Y);
+            crossings.Add(Scalar.RoundToInt((float.Lerp(from.X, to.X, share) + 50) * PerUnit));
+        }
+
+        crossings.Sort();
+    }
+
+    private ref Color Sample(int x, int y) => ref strip[(y - stripTop) * Samples + x];
 
     private Color At(int x, int y)
     {
-        var sample = figure[y * Samples + x];
+        var sample = Sample(x, y);
         if (sample.A < 1)
             return Ground(PlaceOf(x, y));
 
-        var onRim = x + RimWidth < Samples && figure[Math.Max(0, y - RimWidth / 2) * Samples + x + RimWidth].A < 1;
+        var onRim = x + RimWidth < Samples && Sample(x + RimWidth, Math.Max(0, y - RimRise)).A < 1;
         return onRim ? Color.Lerp(sample, Color.Lerp(glow, Color.White, 0.4f), 0.8f) : sample;
     }
 
