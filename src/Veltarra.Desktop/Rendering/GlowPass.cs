@@ -9,13 +9,20 @@ internal sealed class GlowPass : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly Effect effect;
+    private readonly VertexDeclaration layout;
     private readonly DynamicVertexBuffer vertices;
     private readonly IndexBuffer indices;
     private readonly GlowVertex[] staging = new GlowVertex[QuadsAtOnce * 4];
 
+    /// <summary>
+    /// How many vertices lie in the buffer since it was last thrown away. Batches follow one another in it, as throwing
+    /// it away costs a driver a new buffer each time.
+    /// </summary>
+    private int filled;
+
     public GlowPass(GraphicsDevice device)
     {
-        var layout = new VertexDeclaration(
+        layout = new VertexDeclaration(
             new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
             new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
             new VertexElement(20, VertexElementFormat.Vector4, VertexElementUsage.Color, 0),
@@ -57,10 +64,15 @@ internal sealed class GlowPass : IDisposable
         for (var done = 0; done < batch.Vertices.Length; done += staging.Length)
         {
             var count = Math.Min(staging.Length, batch.Vertices.Length - done);
+            var options = SetDataOptions.NoOverwrite;
+            if (filled + count > staging.Length)
+                (filled, options) = (0, SetDataOptions.Discard);
+
             batch.Vertices.Slice(done, count).CopyTo(staging);
-            vertices.SetData(staging, 0, count, SetDataOptions.Discard);
+            vertices.SetData(filled * layout.VertexStride, staging, 0, count, layout.VertexStride, options);
             device.SetVertexBuffer(vertices);
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, count / 2);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, filled, 0, count / 2);
+            filled += count;
         }
     }
 }

@@ -34,11 +34,34 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         effect.Dispose();
     }
 
+    /// <summary>Whether some of a panel may fall within the picture. Half of the faces and most planets lie outside it.</summary>
+    private static bool IsInView(in Matrix4x4 toClip)
+    {
+        var outside = ~0;
+        for (var corner = 0; corner < 4 && outside != 0; corner++)
+        {
+            var clip = Vector4.Transform(new Vector4(corner % 2 * 2 - 1, corner / 2 * 2 - 1, 1, 0), toClip);
+            var beyond =
+                (clip.X > clip.W ? 1 : 0)
+                | (clip.X < -clip.W ? 2 : 0)
+                | (clip.Y > clip.W ? 4 : 0)
+                | (clip.Y < -clip.W ? 8 : 0)
+                | (clip.W <= 0 ? 16 : 0);
+            outside &= beyond;
+        }
+
+        return outside == 0;
+    }
+
     private void Draw(SkyPanel[] panels, in Matrix4x4 toPicture, BlendState blend)
     {
         foreach (var panel in panels)
         {
-            effect.Set("Panel", panel.Frame * toPicture);
+            var toClip = panel.Frame * toPicture;
+            if (!IsInView(toClip))
+                continue;
+
+            effect.Set("Panel", toClip);
             effect.Set("Inset", new Vector4(panel.Inset));
             effect.Set("Picture", panel.Picture);
             square.Draw(effect, blend, DepthStencilState.DepthRead);

@@ -149,6 +149,27 @@ public sealed class SceneRendererTests
             }
         );
 
+    [Theory]
+    [InlineData(0, 45, 0)]
+    [InlineData(35, 45, 0)]
+    [InlineData(-80, 200, 30)]
+    public void The_sky_leaves_no_gap_where_its_faces_meet(float pitch, float yaw, float roll) =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                camera.Placement.EulerAngles = new(pitch, yaw, roll);
+                camera.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
+                using var screen = Offscreen.Run(device => new RenderTarget2D(device, Side, Side));
+
+                renderer.DrawFrame(screen, Side, Side);
+                screen.GraphicsDevice.SetRenderTarget(null);
+
+                var sky = new byte[Side * Side * 4];
+                screen.GetData(sky);
+                Assert.All(sky.Chunk(4), pixel => Assert.True(pixel is [_, _, > 0, 255]));
+            }
+        );
+
     private static void WithCamera(Action<SceneRenderer, Camera> test) =>
         Offscreen.Run(device =>
         {
