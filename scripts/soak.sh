@@ -8,4 +8,20 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 scripts/prepare.sh
 dotnet build -c Release
-VELTARRA_SOAK=full scripts/run-tests.sh "FullyQualifiedName~Veltarra.Tests.Soak&FullyQualifiedName~${1:-Soak}" Veltarra.Tests
+export VELTARRA_SOAK=full
+name=${1:-Soak}
+soak="FullyQualifiedName~Veltarra.Tests.Soak&FullyQualifiedName~$name"
+random_play=Veltarra.Tests.Soak.RandomPlayTests.Senseless_play_breaks_nothing
+if [[ $name != *RandomPlay* && $name != *Senseless* ]]; then
+  scripts/run-tests.sh "$soak&FullyQualifiedName!~RandomPlayTests" Veltarra.Tests
+fi
+
+# The window that draws the tests' pictures never shows a frame, and the graphics library frees what was disposed
+# only when one is shown; so each half hour of random play has a process of its own, which takes that with it.
+if [[ $random_play == *"$name"* ]]; then
+  IFS=- read -r first last <<<"${VELTARRA_SOAK_SEEDS:-1-20}"
+  for ((seed = first; seed <= ${last:-$first}; seed++)); do
+    echo "Random play, seed $seed"
+    VELTARRA_SOAK_SEEDS=$seed scripts/run-tests.sh "$soak&FullyQualifiedName~RandomPlayTests" Veltarra.Tests
+  done
+fi
