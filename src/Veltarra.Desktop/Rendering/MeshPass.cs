@@ -18,9 +18,15 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];
 
-    // Each count of point lights gets its own shader when first needed, and a mesh takes as few as cover those that reach
-    // it. Every vertex would pay for a light out of reach, and in software a loop that stops early costs more still.
-    private readonly Effect?[] lits = new Effect?[DrawList.MostLights + 1];
+    // Each count of point lights has its own shader, made up front so that no count first met in flight stalls a frame,
+    // and a mesh takes as few as cover those that reach it. Every vertex would pay for a light out of reach, and in
+    // software a loop that stops early costs more still.
+    private readonly Effect[] lits =
+    [
+        .. Enumerable
+            .Range(0, DrawList.MostLights + 1)
+            .Select(count => Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}")),
+    ];
     private readonly LightDraw[] lights = new LightDraw[DrawList.MostLights];
     private readonly Effect fresnel = Shaders.Load(device, "Fresnel", "Fresnel");
     private int lightCount;
@@ -44,7 +50,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
         for (var count = 0; count <= lightCount; count++)
         {
-            var lit = lits[count] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}");
+            var lit = lits[count];
             lit.Set("Projection", list.Projection);
             lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
             lit.Set(
@@ -78,7 +84,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
         foreach (var (_, buffer) in buffers)
             buffer.Dispose();
         foreach (var effect in lits)
-            effect?.Dispose();
+            effect.Dispose();
         fresnel.Dispose();
     }
 
@@ -117,7 +123,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
     private Effect Prepare(in MeshDraw draw)
     {
         var (shading, color, _) = draw.Material;
-        var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)]!;
+        var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)];
         effect.Set("World", draw.World with { Translation = draw.World.Translation - eye });
         effect.Set("Tint", color.ToVector());
         if (effect == fresnel)
