@@ -32,6 +32,12 @@ public sealed class InterfacePainter : IPainter, IDisposable
 
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture, ImageLook look)
     {
+        if (texture is null && look is ImageLook.Normal or ImageLook.Silhouette)
+        {
+            DrawPlainTriangles(vertices);
+            return;
+        }
+
         texture ??= white;
         Texture2D? uploaded;
         CellShade? shade = null;
@@ -114,6 +120,29 @@ public sealed class InterfacePainter : IPainter, IDisposable
             vertex.Radius = (vertex.Point.Y * height - 0.5f - top) / shade.Cell;
             vertex.BorderWidth = shaded ? shade.AtFoot : 0;
             vertex.GlowSize = shaded ? 0.5f / 255 : 0;
+        }
+    }
+
+    /// <summary>
+    /// As boxes too large to have edges, which come out in their colours just as they would on white. The shader takes
+    /// no picture for them, so they leave the batch's in place, where white would end a batch before and after them.
+    /// </summary>
+    private void DrawPlainTriangles(ReadOnlySpan<UiVertex> vertices)
+    {
+        const float Boundless = 1e6f;
+
+        for (var first = 0; first + 3 <= vertices.Length; first += 3)
+        {
+            var triangle = batch.AddTriangle();
+            for (var corner = 0; corner < triangle.Length; corner++)
+            {
+                triangle[corner] = new PaintVertex
+                {
+                    Position = vertices[first + corner].Position,
+                    Color = PaintVertex.Premultiplied(vertices[first + corner].Color),
+                    HalfSize = new Vector2(Boundless),
+                };
+            }
         }
     }
 
