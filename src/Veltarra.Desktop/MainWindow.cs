@@ -113,10 +113,14 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>
     /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
     /// would otherwise keep for the rest of the game, and a scene that replaces another leaves the old one's. A full
-    /// collection as each scene comes in, another once it has settled, and one once the bakery is done, return them.
+    /// collection as each scene comes in, another once it has settled, and one once the bakery is done, return them,
+    /// and what the driver freed while the scene's shaders were compiled goes back with them.
     /// </summary>
-    private static void HandBackLoadingsLeftovers() =>
+    private static void HandBackLoadingsLeftovers()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.HandBackFreePages();
+    }
 
     private void OpenDevice()
     {
