@@ -6,13 +6,13 @@ namespace Veltarra.Desktop.Rendering;
 internal sealed class GlowPass : IDisposable
 {
     private const int QuadsAtOnce = 2048;
+    private const int VerticesAtOnce = QuadsAtOnce * 4;
 
     private readonly GraphicsDevice device;
     private readonly Effect effect;
     private readonly VertexDeclaration layout;
     private readonly DynamicVertexBuffer vertices;
     private readonly IndexBuffer indices;
-    private readonly GlowVertex[] staging = new GlowVertex[QuadsAtOnce * 4];
 
     /// <summary>
     /// How many vertices lie in the buffer since it was last thrown away. Batches follow one another in it, as throwing
@@ -32,7 +32,7 @@ internal sealed class GlowPass : IDisposable
 
         this.device = device;
         effect = Shaders.Load(device, "Glow", "Glow");
-        vertices = new DynamicVertexBuffer(device, layout, staging.Length, BufferUsage.WriteOnly);
+        vertices = new DynamicVertexBuffer(device, layout, VerticesAtOnce, BufferUsage.WriteOnly);
         indices = new IndexBuffer(device, IndexElementSize.SixteenBits, QuadsAtOnce * 6, BufferUsage.WriteOnly);
         indices.SetData(
             Enumerable.Range(0, QuadsAtOnce * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6])).ToArray()
@@ -61,15 +61,15 @@ internal sealed class GlowPass : IDisposable
         effect.Set("Origin", origin);
         effect.Apply();
 
-        for (var done = 0; done < batch.Vertices.Length; done += staging.Length)
+        var all = batch.VertexArray;
+        for (var done = 0; done < all.Count; done += VerticesAtOnce)
         {
-            var count = Math.Min(staging.Length, batch.Vertices.Length - done);
+            var count = Math.Min(VerticesAtOnce, all.Count - done);
             var options = SetDataOptions.NoOverwrite;
-            if (filled + count > staging.Length)
+            if (filled + count > VerticesAtOnce)
                 (filled, options) = (0, SetDataOptions.Discard);
 
-            batch.Vertices.Slice(done, count).CopyTo(staging);
-            vertices.SetData(filled * layout.VertexStride, staging, 0, count, layout.VertexStride, options);
+            vertices.SetData(filled * layout.VertexStride, all.Array!, done, count, layout.VertexStride, options);
             device.SetVertexBuffer(vertices);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, filled, 0, count / 2);
             filled += count;
