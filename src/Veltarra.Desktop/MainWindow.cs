@@ -114,7 +114,7 @@ internal sealed class MainWindow : Xna.Game
     /// Loading leaves tens of megabytes of decoded pictures and vertices in the large object heap, which the collector
     /// would otherwise keep for the rest of the game, and a scene that replaces another leaves the old one's. A full
     /// collection as each scene comes in, another once it has settled, and one once the bakery is done, return them,
-    /// and what the driver freed while the scene's shaders were compiled goes back with them.
+    /// and the pages that the driver has freed since go back with them.
     /// </summary>
     private static void HandBackLoadingsLeftovers()
     {

@@ -9,7 +9,7 @@ public sealed class GlowBatch
     /// <summary>Four for each quad, in order around it.</summary>
     public ReadOnlySpan<GlowVertex> Vertices => vertices.AsSpan(0, count);
 
-    /// <summary>The same vertices, for a host that hands them on without copying them.</summary>
+    /// <summary>The same vertices, for a host that hands them on without copying them. It only reads them.</summary>
     public ArraySegment<GlowVertex> VertexArray => new(vertices, 0, count);
 
     internal void Clear() => count = 0;

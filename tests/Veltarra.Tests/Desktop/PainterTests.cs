@@ -68,6 +68,24 @@ public sealed class PainterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ImageLook.Normal, 0x3399FF)]
+    [InlineData(ImageLook.Silhouette, 0x3399FF)]
+    [InlineData(ImageLook.Grey, 0x868686)]
+    public void A_plain_colour_is_drawn_as_it_is_and_the_text_around_it_too(ImageLook look, int expected)
+    {
+        Place(new Label { Text = "Ore", Size = 40 }, new Rect(0, 0, 200, 60));
+        Place(new Image { Color = new Color(0.2f, 0.6f, 1), Look = look }, new Rect(300, 0, 100, 60));
+        Place(new Label { Text = "Ore", Size = 40 }, new Rect(500, 0, 200, 60));
+
+        Assert.Equal(expected, PixelAt(350, 30));
+        Assert.All(
+            new[] { 0, 500 },
+            left =>
+                Assert.Contains(0xFFFFFF, Enumerable.Range(0, 200 * 60).Select(i => PixelAt(left + i % 200, i / 200)))
+        );
+    }
+
+    [Theory]
     [InlineData("Take off AVATAR")]
     [InlineData("Железная руда")]
     [InlineData("小惑星を採掘")]

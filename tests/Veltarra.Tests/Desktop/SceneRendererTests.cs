@@ -120,6 +120,38 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void Glows_beyond_what_the_device_takes_at_once_are_all_drawn() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                // Three quads a beam, so the batch is sent in several parts and its buffer is thrown away on the way.
+                const int Across = 50;
+                const int Picture = 300;
+                const float Distance = 10;
+
+                // At a right angle of view the picture spans twice the distance.
+                var spacing = 2 * Distance / Across;
+                var cells = Enumerable
+                    .Range(0, Across * Across)
+                    .Select(i => new Vector2(i % Across, i / Across) + new Vector2(0.5f));
+                foreach (var cell in cells)
+                {
+                    var at = new Vector3((cell - new Vector2(Across / 2f)) * spacing, Distance);
+                    var beam = Stage
+                        .Add(new SceneObject("Beam"))
+                        .Add(new LineRenderer { Width = 0.15f, Color = new Color(0, 1, 0) });
+                    (beam.From, beam.To) = (at - Vector3.UnitX * 0.05f, at + Vector3.UnitX * 0.05f);
+                }
+
+                var pixels = renderer.Shoot(camera, Picture, Picture).Pixels;
+                var unlit = cells.Select(cell => cell * Picture / Across).Where(at => GreenAt(at) == 0).ToList();
+                Assert.Empty(unlit);
+
+                byte GreenAt(Vector2 at) => pixels[((Picture - 1 - (int)at.Y) * Picture + (int)at.X) * 4 + 1];
+            }
+        );
+
+    [Fact]
     public void A_texture_camera_cuts_out_its_own_layer_while_the_screen_shows_the_sky() =>
         WithCamera(
             (renderer, camera) =>
