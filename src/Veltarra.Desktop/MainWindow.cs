@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Veltarra.Desktop.Painting;
 using Veltarra.Desktop.Platform;
 using Veltarra.Desktop.Sound;
+using Veltarra.Game.Core;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Veltarra.Desktop;
@@ -156,6 +157,10 @@ internal sealed class MainWindow : Xna.Game
             OpenWebPage = Machine.OpenWebPage,
             Sound = SoundDevice.TryOpen(log),
             Photographer = composer.Scene,
+            GameServices = new LocalGameServices
+            {
+                FirstName = static () => LocalizationManager.Localize("Profile_FirstName"),
+            },
         };
 
     /// <summary>Ctrl+C or a shutdown closes the game as the window's button does, so that it saves.</summary>

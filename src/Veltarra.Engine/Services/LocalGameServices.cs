@@ -7,11 +7,14 @@ namespace Veltarra.Engine.Services;
 public sealed class LocalGameServices : IGameServices
 {
     private const string ProfileFile = "profile/name.txt";
-    private const string FirstName = "Captain";
+    private const string DefaultName = "Captain";
 
     private readonly Dictionary<string, long?> bestScores = [];
 
     public PlayerProfile? Player { get; private set; }
+
+    /// <summary>The name that a new profile takes, asked for when the first sign-in makes it, in the player's language.</summary>
+    public Func<string>? FirstName { get; init; }
 
     public static string SlotFile(string slot) => $"profile/{slot}.slot";
 
@@ -19,7 +22,7 @@ public sealed class LocalGameServices : IGameServices
         Runtime.Current.AnswerLater(() =>
         {
             if (!DataFolder.Exists(ProfileFile))
-                WriteText(ProfileFile, FirstName);
+                WriteText(ProfileFile, FirstName?.Invoke() is { Length: > 0 } given ? given : DefaultName);
             Player = ReadText(ProfileFile) is { } name ? new PlayerProfile("local", name) : null;
             answer(Player is null ? SignInResult.InternalError : SignInResult.Success);
         });
