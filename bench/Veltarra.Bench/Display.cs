@@ -10,10 +10,20 @@ internal sealed class Display(GraphicsDevice device) : IDisposable
     public const int Height = 720;
 
     private readonly FrameComposer composer = new(device);
-    private readonly RenderTarget2D picture = new(device, Width, Height);
+    private readonly RenderTarget2D picture = new(
+        device,
+        Width,
+        Height,
+        false,
+        SurfaceFormat.Color,
+        DepthFormat.None,
+        0,
+        RenderTargetUsage.PreserveContents
+    );
     private readonly byte[] pixel = new byte[4];
+    private bool isFrameWaiting;
 
-    public Action Draw => field ??= DrawToTheLastPixel;
+    public Action Draw => field ??= DrawAfterTheLastFrame;
 
     /// <summary>A frame's time against its budget, and what tells a slow game from a busy machine.</summary>
     public static Reading[] ReadingsOf(string what, Cost frame) =>
@@ -27,11 +37,21 @@ internal sealed class Display(GraphicsDevice device) : IDisposable
     /// <summary>Keeps the last frame in artifacts/bench, so that anyone can see what was measured.</summary>
     public void Keep(string name)
     {
+        Finish();
         device.SetRenderTarget(null);
         using var file = File.Create(
             Path.Combine(Directory.CreateDirectory("artifacts/bench").FullName, $"{name}.png")
         );
         picture.SaveAsPng(file, Width, Height);
+    }
+
+    /// <summary>Waits until the driver has finished the last frame.</summary>
+    public void Finish()
+    {
+        // Reading a pixel waits for the driver, as showing the frame would.
+        if (isFrameWaiting)
+            device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), pixel, 0, pixel.Length);
+        isFrameWaiting = false;
     }
 
     public void Dispose()
@@ -41,11 +61,15 @@ internal sealed class Display(GraphicsDevice device) : IDisposable
         composer.Dispose();
     }
 
-    private void DrawToTheLastPixel()
+    /// <summary>
+    /// As the window does, it waits for the driver to finish the last frame only once the logic of this one has run,
+    /// and hands this one over.
+    /// </summary>
+    private void DrawAfterTheLastFrame()
     {
+        Finish();
         composer.Draw(picture);
-
-        // Reading a pixel waits for the driver, which would otherwise still be drawing when the watch stops.
-        device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), pixel, 0, pixel.Length);
+        composer.Scene.HandOver();
+        isFrameWaiting = true;
     }
 }

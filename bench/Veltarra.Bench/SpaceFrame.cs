@@ -20,7 +20,15 @@ internal sealed class SpaceFrame : IMeasurement
         game.Runtime.Input.ScreenSize = new Vector2(Display.Width, Display.Height);
         BuildScene();
 
-        var first = Cost.Of(() => game.RunFrames(1, display.Draw), warmUps: 0, runs: 1);
+        var first = Cost.Of(
+            () =>
+            {
+                game.RunFrames(1, display.Draw);
+                display.Finish();
+            },
+            warmUps: 0,
+            runs: 1
+        );
         var steady = Cost.Of(() => game.RunFrames(1, display.Draw), warmUps: 100, runs: 200);
         display.Keep(nameof(SpaceFrame));
         return

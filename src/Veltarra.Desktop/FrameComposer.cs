@@ -4,33 +4,40 @@ using Veltarra.Desktop.Rendering;
 
 namespace Veltarra.Desktop;
 
-/// <summary>Draws a whole frame of the running game: what the cameras see, then the interface over it.</summary>
+/// <summary>Draws a whole frame of the running game: what the cameras see, with the interface over it.</summary>
 public sealed class FrameComposer : IDisposable
 {
     private readonly InterfacePainter painter;
+    private readonly Action paintInterface;
+    private (int Width, int Height) size;
 
     public FrameComposer(GraphicsDevice device)
     {
         Scene = new SceneRenderer(device);
         painter = new InterfacePainter(device, Scene.TextureOf);
+        paintInterface = PaintInterface;
     }
 
     public SceneRenderer Scene { get; }
 
-    /// <param name="target">As large as the game's screen; none for the window.</param>
+    /// <param name="target">As large as the game's screen, and not cleared when it is set; none for the window.</param>
     public void Draw(RenderTarget2D? target)
     {
-        var runtime = Runtime.Current;
-        var (width, height) = ((int)runtime.Input.ScreenSize.X, (int)runtime.Input.ScreenSize.Y);
-        Scene.DrawFrame(target, width, height);
-        painter.Begin(width, height);
-        runtime.Ui.Paint(painter);
-        painter.End();
+        var screen = Runtime.Current.Input.ScreenSize;
+        size = ((int)screen.X, (int)screen.Y);
+        Scene.DrawFrame(target, size.Width, size.Height, paintInterface);
     }
 
     public void Dispose()
     {
         painter.Dispose();
         Scene.Dispose();
+    }
+
+    private void PaintInterface()
+    {
+        painter.Begin(size.Width, size.Height);
+        Runtime.Current.Ui.Paint(painter);
+        painter.End();
     }
 }

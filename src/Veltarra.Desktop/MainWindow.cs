@@ -27,11 +27,13 @@ internal sealed class MainWindow : Xna.Game
     private readonly Runtime runtime;
     private readonly EventRelay relay;
     private readonly Action draw;
+    private readonly Action showWaitingFrame;
     private readonly Task baking;
     private int framesToSettle = FramesToSettle;
     private string settledScene = "";
     private volatile bool toldToEnd;
     private bool needsRedrawing;
+    private bool frameWaiting;
     private bool verticalSync;
     private float frameTime;
 
@@ -56,16 +58,24 @@ internal sealed class MainWindow : Xna.Game
         // What the last scene held, or what building the next one left, goes before the next scene draws.
         runtime.SceneReplaced += HandBackLoadingsLeftovers;
         relay = new EventRelay(runtime);
-        draw = () => composer.Draw(null);
+        showWaitingFrame = ShowWaitingFrame;
+        draw = () =>
+        {
+            ShowWaitingFrame();
+            composer.Draw(null);
+        };
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         if (runtime.IsStandingStill)
+        {
+            ShowWaitingFrame();
             EventWatch.Await(NapMilliseconds);
+        }
 
-        frameTime = pacer.WaitForFrame(runtime.TargetFrameRate);
+        frameTime = pacer.WaitForFrame(runtime.TargetFrameRate, showWaitingFrame);
         PassEvents();
         MatchVerticalSync();
         if (runtime.QuitRequested || toldToEnd)
@@ -90,6 +100,16 @@ internal sealed class MainWindow : Xna.Game
             if (!baking.IsCompleted)
                 baking.ContinueWith(_ => HandBackLoadingsLeftovers(), TaskScheduler.Default);
         }
+    }
+
+    /// <summary>
+    /// Hands the frame to the driver, and leaves it to be shown once the next frame's logic has run. A software driver
+    /// is still filling it in on its other threads, and showing it would wait for them; this way the logic does not.
+    /// </summary>
+    protected override void EndDraw()
+    {
+        composer.Scene.HandOver();
+        frameWaiting = true;
     }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
@@ -123,9 +143,18 @@ internal sealed class MainWindow : Xna.Game
         NativeHeap.HandBackFreePages();
     }
 
+    private void ShowWaitingFrame()
+    {
+        if (!frameWaiting)
+            return;
+
+        frameWaiting = false;
+        base.EndDraw();
+    }
+
     private void OpenDevice()
     {
-        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        var manager = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = FirstWidth,
@@ -133,6 +162,13 @@ internal sealed class MainWindow : Xna.Game
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = false,
         };
+
+        // The interface is painted first and the view laid beneath it, so the screen must keep what it holds when it
+        // becomes the target again.
+        manager.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
+        Xna.IGraphicsDeviceManager graphics = manager;
 
         try
         {

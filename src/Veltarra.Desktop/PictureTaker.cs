@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Veltarra.Desktop.Painting;
+using Veltarra.Desktop.Rendering;
 
 namespace Veltarra.Desktop;
 
@@ -22,7 +23,7 @@ public sealed class PictureTaker : IPhotographer
         Offscreen.Run(device =>
         {
             var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
-            using var target = new RenderTarget2D(device, width, height);
+            using var target = device.NewTarget(width, height);
             composer.Value.Draw(target);
             device.SetRenderTarget(null);
 

@@ -27,6 +27,16 @@ internal sealed class Blends : IDisposable
 
     public BlendState DepthOnly { get; } = new() { ColorWriteChannels = ColorWriteChannels.None };
 
+    /// <summary>Lays a finished view beneath the premultiplied interface that the screen already holds.</summary>
+    public BlendState Beneath { get; } =
+        new()
+        {
+            ColorSourceBlend = Blend.InverseDestinationAlpha,
+            ColorDestinationBlend = Blend.One,
+            AlphaSourceBlend = Blend.InverseDestinationAlpha,
+            AlphaDestinationBlend = Blend.One,
+        };
+
     public BlendState Cover(bool isCutOut) => isCutOut ? BlendState.AlphaBlend : Veil;
 
     public void Dispose()
@@ -34,5 +44,6 @@ internal sealed class Blends : IDisposable
         Light.Dispose();
         Veil.Dispose();
         DepthOnly.Dispose();
+        Beneath.Dispose();
     }
 }

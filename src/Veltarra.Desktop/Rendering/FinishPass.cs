@@ -13,7 +13,8 @@ internal sealed class FinishPass(GraphicsDevice device, Square square, Blends bl
     private readonly Effect smoothing = Shaders.Load(device, "Screen", "Finish", define: "SMOOTH");
 
     /// <param name="isCutOut">Its alpha is coverage, so nothing tells what should bloom.</param>
-    public void Draw(Film film, RenderTarget2D? target, bool isCutOut)
+    /// <param name="beneath">To lay the result beneath what the target holds, instead of over it.</param>
+    public void Draw(Film film, RenderTarget2D? target, bool isCutOut, bool beneath)
     {
         if (!isCutOut)
             SpreadBloom(film.Scene, film.Bloom);
@@ -22,7 +23,7 @@ internal sealed class FinishPass(GraphicsDevice device, Square square, Blends bl
         effect.Set("Scene", film.Scene);
         effect.Set("Bloom", film.Bloom[0]);
         effect.Set("Texel", new Vector4(TexelOf(film.Scene), isCutOut ? 0 : BloomStrength, isCutOut ? 1 : 0));
-        square.Fill(target, effect, sampler: SamplerState.PointClamp);
+        square.Fill(target, effect, beneath ? blends.Beneath : null, SamplerState.PointClamp);
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Veltarra.Desktop.Rendering;
 
@@ -54,9 +55,13 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
     }
 
-    /// <summary>Draws every camera that has a texture, then the main camera, and leaves the target set.</summary>
-    /// <param name="target">None for the window.</param>
-    public void DrawFrame(RenderTarget2D? target, int width, int height)
+    /// <summary>
+    /// Draws every camera that has a texture, then what is painted over the main camera's view, then that view beneath
+    /// it, and leaves the target set. Without a main camera the screen is black.
+    /// </summary>
+    /// <param name="target">None for the window. It is cleared here, and must not be cleared whenever it is set.</param>
+    /// <param name="paintOver">Paints into the target, premultiplied. It may show the cameras' textures.</param>
+    public void DrawFrame(RenderTarget2D? target, int width, int height, Action? paintOver = null)
     {
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -64,15 +69,17 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
                 DrawTexture(Camera.All[i], texture);
         }
 
-        if (Camera.Main is { } camera)
-        {
-            Draw(camera, ScreenFilm(Math.Max(1, width), Math.Max(1, height)), target);
-            return;
-        }
-
+        // What goes over the view goes first, so that a software driver fills it in on its other threads while this
+        // one sets up the view.
         device.SetRenderTarget(target);
-        device.Wipe(Color.Black);
+        device.Clear(ClearOptions.Target, Camera.Main is null ? Xna.Vector4.UnitW : Xna.Vector4.Zero, 1, 0);
+        paintOver?.Invoke();
+        if (Camera.Main is { } camera)
+            Draw(camera, ScreenFilm(width, height), target, beneath: true);
     }
+
+    /// <summary>Starts a software driver on all that it has been given, which it would otherwise keep until asked for it.</summary>
+    public void HandOver() => handover.Now();
 
     /// <summary>Premultiplied. None until its camera has drawn.</summary>
     public Texture2D? TextureOf(RenderTexture texture) =>
@@ -83,7 +90,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         var formerTargets = device.GetRenderTargets();
         using var film = new Film(device, width, height, Samples);
         using var picture = device.NewTarget(width, height);
-        Draw(camera, film, picture);
+        Draw(camera, film, picture, beneath: false);
         device.SetRenderTargets(formerTargets);
 
         var pixels = new byte[width * height * 4];
@@ -131,6 +138,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
     private Film ScreenFilm(int width, int height)
     {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
         if (screenFilm is { } film && (film.Scene.Width, film.Scene.Height) == (width, height))
             return film;
 
@@ -149,10 +157,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             textures.Add(texture, view);
         }
 
-        Draw(camera, view.Film, view.Picture);
+        Draw(camera, view.Film, view.Picture, beneath: false);
     }
 
-    private void Draw(Camera camera, Film film, RenderTarget2D? target)
+    private void Draw(Camera camera, Film film, RenderTarget2D? target, bool beneath)
     {
         list.Fill(camera, film.Scene.Width / (float)film.Scene.Height);
         if (list.Backdrop is not null)
@@ -163,15 +171,17 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         device.SetRenderTarget(film.Scene);
         device.Wipe((background * background.A).WithAlpha(isCutOut ? background.A : 0));
 
-        meshes.Begin(list, camera.Lighting, isCutOut);
-        meshes.Draw(list.Opaque);
-        handover.Now();
+        // The sky goes first although the meshes cover some of it: a software driver fills it in on its other threads
+        // while this one sets up the meshes, which would otherwise leave those threads idle.
         if (list.Backdrop is not null)
             sky.Draw(list, list.Backdrop);
+        handover.Now();
+        meshes.Begin(list, camera.Lighting, isCutOut);
+        meshes.Draw(list.Opaque);
         meshes.Draw(list.Blended);
         glows.DrawInWorld(list, list.Smoke, blends.Cover(isCutOut));
         glows.DrawInWorld(list, list.Glows, blends.Light);
-        finish.Draw(film, target, isCutOut);
+        finish.Draw(film, target, isCutOut, beneath);
     }
 
     private sealed record TextureView(Film Film, RenderTarget2D Picture);

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Veltarra.Desktop.Rendering;
 
-/// <summary>Draws a backdrop wherever no solid mesh has been drawn.</summary>
+/// <summary>Draws a backdrop behind all that has been drawn, or first, for what comes after to cover.</summary>
 internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize)
     : IDisposable
 {

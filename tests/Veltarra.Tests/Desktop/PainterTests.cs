@@ -32,6 +32,19 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void The_interface_lies_over_the_view_which_shows_through_where_it_is_translucent()
+    {
+        Stage.Add(new SceneObject("Camera")).Add(new Camera { Background = new Color(1, 0, 0) });
+        Place(new Box { Style = new BoxStyle { Fill = new Color(0, 0, 1, 0.5f) } }, new Rect(100, 100, 200, 100));
+
+        var (outside, inside) = (PixelAt(98, 150), PixelAt(102, 150));
+        Assert.Equal((0, 0), (outside & 0xFFFF, inside & 0xFF00));
+        Assert.InRange(outside >> 16, 0xC0, 0xFF);
+        Assert.InRange((inside >> 16) - (outside >> 16) / 2, -2, 2);
+        Assert.InRange(inside & 0xFF, 0x7F, 0x80);
+    }
+
+    [Fact]
     public void A_picture_stands_upright_and_its_clear_pixels_lend_no_colour_to_their_neighbours()
     {
         var texture = PixelTexture.Shade(

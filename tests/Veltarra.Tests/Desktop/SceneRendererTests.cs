@@ -168,7 +168,7 @@ public sealed class SceneRendererTests
                         Background = Color.Clear,
                     }
                 );
-                using var screen = Offscreen.Run(device => new RenderTarget2D(device, Side, Side));
+                using var screen = Offscreen.Run(ScreenOf);
 
                 renderer.DrawFrame(screen, Side, Side);
                 screen.GraphicsDevice.SetRenderTarget(null);
@@ -191,7 +191,7 @@ public sealed class SceneRendererTests
             {
                 camera.Placement.EulerAngles = new(pitch, yaw, roll);
                 camera.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
-                using var screen = Offscreen.Run(device => new RenderTarget2D(device, Side, Side));
+                using var screen = Offscreen.Run(ScreenOf);
 
                 renderer.DrawFrame(screen, Side, Side);
                 screen.GraphicsDevice.SetRenderTarget(null);
@@ -201,6 +201,10 @@ public sealed class SceneRendererTests
                 Assert.All(sky.Chunk(4), pixel => Assert.True(pixel is [_, _, > 0, 255]));
             }
         );
+
+    /// <summary>A target that keeps what it holds when it is set, as a frame's target must.</summary>
+    private static RenderTarget2D ScreenOf(GraphicsDevice device) =>
+        new(device, Side, Side, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     private static void WithCamera(Action<SceneRenderer, Camera> test) =>
         Offscreen.Run(device =>
