@@ -12,8 +12,8 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
         new VertexElement(12, VertexElementFormat.Vector3, VertexElementUsage.Normal, 0),
-        new VertexElement(24, VertexElementFormat.Vector4, VertexElementUsage.Color, 0),
-        new VertexElement(40, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
+        new VertexElement(24, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(28, VertexElementFormat.HalfVector2, VertexElementUsage.TextureCoordinate, 0)
     );
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];

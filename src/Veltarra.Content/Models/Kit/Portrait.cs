@@ -27,7 +27,7 @@ public sealed class Portrait
     {
         var portrait = new Portrait(size * Oversampling);
         var toView = view.Inverted;
-        var vertices = new Vertex[mesh.Vertices.Length];
+        var vertices = new Corner[mesh.Vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = Lit(mesh.Vertices[i], toView);
         portrait.Frame(vertices);
@@ -37,7 +37,7 @@ public sealed class Portrait
         return portrait.Reduced(size);
     }
 
-    private static Vertex Lit(Vertex vertex, Quaternion toView)
+    private static Corner Lit(Vertex vertex, Quaternion toView)
     {
         var normal = toView.Rotate(vertex.Normal);
         var light =
@@ -45,21 +45,23 @@ public sealed class Portrait
             + new Vector4(0.85f, 0.78f, 0.64f, 0) * MathF.Max(0, Vector3.Dot(normal, ToKey))
             + new Vector4(0.12f, 0.26f, 0.4f, 0) * MathF.Max(0, Vector3.Dot(normal, ToRim));
         light = Vector4.Lerp(light, new(1.15f), Scalar.Clamp01(vertex.Glow));
-        return new(toView.Rotate(vertex.Position), normal, vertex.Color * new Color(light.X, light.Y, light.Z));
+        return new(toView.Rotate(vertex.Position), normal, vertex.Color.ToVector() * (light with { W = 1 }));
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     /// <summary>Moves the vertices into the picture's pixels, in place, since a large hull has megabytes of them.</summary>
-    private void Frame(Vertex[] vertices)
+    private void Frame(Corner[] vertices)
     {
-        var bounds = new Mesh(vertices).Bounds;
+        var bounds = vertices is [var first, ..] ? new Bounds(first.Position, default) : default;
+        foreach (var vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
         var scale = new Vector3(1, -1, 1) * side * Filling / MathF.Max(bounds.Size.X, bounds.Size.Y);
         foreach (ref var vertex in vertices.AsSpan())
             vertex = vertex with { Position = (vertex.Position - bounds.Center) * scale + new Vector3(side / 2f) };
     }
 
-    private void Fill(Vertex first, Vertex second, Vertex third)
+    private void Fill(in Corner first, in Corner second, in Corner third)
     {
         var (a, b, c) = (first.Position, second.Position, third.Position);
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
@@ -74,10 +76,7 @@ public sealed class Portrait
                 continue;
 
             depths[y * side + x] = depth;
-            colors[y * side + x] =
-                first.Color.ToVector() * shares.X
-                + second.Color.ToVector() * shares.Y
-                + third.Color.ToVector() * shares.Z;
+            colors[y * side + x] = first.Color * shares.X + second.Color * shares.Y + third.Color * shares.Z;
         }
     }
 
@@ -103,4 +102,7 @@ public sealed class Portrait
 
         return pixels;
     }
+
+    /// <summary>A vertex lit for the picture, whose colour may rise above 1 until the pixels are made.</summary>
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector4 Color);
 }
