@@ -79,7 +79,10 @@ internal sealed class MainWindow : Xna.Game
         PassEvents();
         MatchVerticalSync();
         if (runtime.QuitRequested || toldToEnd)
+        {
+            ShowWaitingFrame();
             Exit();
+        }
         else if (runtime.IsStandingStill && !needsRedrawing)
             SuppressDraw();
     }
@@ -87,6 +90,10 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         needsRedrawing = false;
+
+        // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
+        if (runtime.IsLoading || verticalSync)
+            ShowWaitingFrame();
         if (runtime.IsStandingStill)
             draw();
         else
@@ -103,8 +110,9 @@ internal sealed class MainWindow : Xna.Game
     }
 
     /// <summary>
-    /// Hands the frame to the driver, and leaves it to be shown once the next frame's logic has run. A software driver
-    /// is still filling it in on its other threads, and showing it would wait for them; this way the logic does not.
+    /// Hands the frame to the driver, and leaves it to be shown just before the next frame is drawn, or before the
+    /// loop sleeps. A software driver is still filling it in on its other threads, and showing it would wait for them;
+    /// this way the next frame's logic runs meanwhile.
     /// </summary>
     protected override void EndDraw()
     {

@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; internal set; }
     public bool IsStandingStill => interruption is not null || closed;
 
+    /// <summary>Whether a scene is being built, a slice in each frame.</summary>
+    public bool IsLoading => Loader.IsLoading;
+
     internal FrameClock Time { get; } = new();
     internal Devices Devices { get; }
     internal World World { get; } = new();

@@ -3,7 +3,7 @@ using Texture = Veltarra.Engine.Graphics.Texture;
 
 namespace Veltarra.Desktop.Painting;
 
-/// <summary>Paints the interface over whatever the device's target holds, between <see cref="Begin"/> and <see cref="End"/>.</summary>
+/// <summary>Paints the interface into the device's target, premultiplied, between <see cref="Begin"/> and <see cref="End"/>.</summary>
 public sealed class InterfacePainter : IPainter, IDisposable
 {
     private readonly PixelTexture white = PixelTexture.Shade("White", 1, 1, _ => Color.White);

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Veltarra.Desktop.Rendering;
 
-/// <summary>The ways into a scene picture, whose alpha says how much each pixel blooms (or, in a cut-out, covers).</summary>
+/// <summary>
+/// The ways into a scene picture, whose alpha says how much each pixel blooms (or, in a cut-out, covers), and the way of
+/// the finished picture onto the screen.
+/// </summary>
 internal sealed class Blends : IDisposable
 {
     /// <summary>Adds light, but ever less as white comes near, so that piled-up flames keep their shape.</summary>

@@ -10,11 +10,12 @@ internal sealed unsafe class Handover
 {
     private const int TrianglesAtOnce = 5000;
 
-    private readonly delegate* unmanaged<void> flush;
+    private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush");
+    private readonly bool inParts;
     private int waiting;
 
-    /// <param name="isNeeded">Not on a graphics card, which starts at once.</param>
-    public Handover(bool isNeeded) => flush = isNeeded ? (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush") : null;
+    /// <param name="inParts">Not on a graphics card, which starts at once.</param>
+    public Handover(bool inParts) => this.inParts = inParts;
 
     public void Add(int triangles)
     {
@@ -26,7 +27,14 @@ internal sealed unsafe class Handover
     public void Now()
     {
         waiting = 0;
-        if (flush != null)
+        if (inParts)
             flush();
+    }
+
+    /// <summary>Hands over all that is left of a frame, on any device, so that it is under way before it is shown.</summary>
+    public void EndOfFrame()
+    {
+        waiting = 0;
+        flush();
     }
 }

@@ -11,8 +11,8 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
-        new VertexElement(12, VertexElementFormat.Vector3, VertexElementUsage.Normal, 0),
-        new VertexElement(24, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.NormalizedShort4, VertexElementUsage.Normal, 0),
+        new VertexElement(20, VertexElementFormat.HalfVector4, VertexElementUsage.Color, 0),
         new VertexElement(28, VertexElementFormat.HalfVector2, VertexElementUsage.TextureCoordinate, 0)
     );
 

@@ -36,7 +36,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         this.device = device;
         Multisamples = !inSoftware;
         square = new Square(device);
-        handover = new Handover(isNeeded: inSoftware);
+        handover = new Handover(inParts: inSoftware);
         meshes = new MeshPass(device, blends, handover);
         glows = new GlowPass(device);
         sky = new SkyPass(device, square, glows, blends, faceSize: inSoftware ? 768 : 1536);
@@ -63,6 +63,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// <param name="paintOver">Paints into the target, premultiplied. It may show the cameras' textures.</param>
     public void DrawFrame(RenderTarget2D? target, int width, int height, Action? paintOver = null)
     {
+        var usage = target?.RenderTargetUsage ?? device.PresentationParameters.RenderTargetUsage;
+        if (usage != RenderTargetUsage.PreserveContents)
+            throw new ArgumentException("A frame's target must keep what it holds when it is set.", nameof(target));
+
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is { } texture)
@@ -78,8 +82,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             Draw(camera, ScreenFilm(width, height), target, beneath: true);
     }
 
-    /// <summary>Starts a software driver on all that it has been given, which it would otherwise keep until asked for it.</summary>
-    public void HandOver() => handover.Now();
+    /// <summary>Starts the driver on all of a frame, which it might otherwise keep until the frame is shown.</summary>
+    public void HandOver() => handover.EndOfFrame();
 
     /// <summary>Premultiplied. None until its camera has drawn.</summary>
     public Texture2D? TextureOf(RenderTexture texture) =>

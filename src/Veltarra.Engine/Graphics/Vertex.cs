@@ -4,14 +4,34 @@ namespace Veltarra.Engine.Graphics;
 
 /// <summary>
 /// A corner of a triangle. A facet's three corners share a normal; smooth surfaces vary it. It is laid out as a device
-/// reads it, in 32 bytes: hulls have hundreds of thousands of corners, and a third of their memory goes with floats.
+/// reads it, in 32 bytes: hulls have hundreds of thousands of corners, and a third of their memory went with floats.
 /// </summary>
 [StructLayout(LayoutKind.Explicit, Size = 32)]
 public readonly record struct Vertex
 {
-    /// <summary>Red in the first byte, as the device reads four normalised bytes.</summary>
+    private const float ShortUnit = short.MaxValue;
+
+    /// <summary>In sixteen-bit fractions of 1, which a device reads as four normalised shorts; the fourth is 0.</summary>
+    [FieldOffset(12)]
+    private readonly short normalX;
+
+    [FieldOffset(14)]
+    private readonly short normalY;
+
+    [FieldOffset(16)]
+    private readonly short normalZ;
+
+    [FieldOffset(20)]
+    private readonly Half red;
+
+    [FieldOffset(22)]
+    private readonly Half green;
+
     [FieldOffset(24)]
-    private readonly uint color;
+    private readonly Half blue;
+
+    [FieldOffset(26)]
+    private readonly Half alpha;
 
     [FieldOffset(28)]
     private readonly Half glow;
@@ -19,7 +39,7 @@ public readonly record struct Vertex
     [FieldOffset(30)]
     private readonly Half gloss;
 
-    /// <param name="color">Kept in eight bits a channel, from 0 to 1; what shines above that is <paramref name="glow"/>.</param>
+    /// <param name="normal">Of length 1.</param>
     /// <param name="glow">0 is lit paint and 1 shines by itself in full colour. Above that it burns towards white.</param>
     /// <param name="gloss">From 0 for rock to 1 for glass and polished metal.</param>
     public Vertex(Vector3 position, Vector3 normal, Color color, float glow = 0, float gloss = 0)
@@ -34,13 +54,16 @@ public readonly record struct Vertex
     [field: FieldOffset(0)]
     public Vector3 Position { get; init; }
 
-    [field: FieldOffset(12)]
-    public Vector3 Normal { get; init; }
+    public Vector3 Normal
+    {
+        get => new Vector3(normalX, normalY, normalZ) / ShortUnit;
+        init => (normalX, normalY, normalZ) = (Fraction(value.X), Fraction(value.Y), Fraction(value.Z));
+    }
 
     public Color Color
     {
-        get => new((color & 255) / 255f, (color >> 8 & 255) / 255f, (color >> 16 & 255) / 255f, (color >> 24) / 255f);
-        init => color = Byte(value.R) | Byte(value.G) << 8 | Byte(value.B) << 16 | Byte(value.A) << 24;
+        get => new((float)red, (float)green, (float)blue, (float)alpha);
+        init => (red, green, blue, alpha) = ((Half)value.R, (Half)value.G, (Half)value.B, (Half)value.A);
     }
 
     public float Glow
@@ -55,5 +78,5 @@ public readonly record struct Vertex
         init => gloss = (Half)value;
     }
 
-    private static uint Byte(float channel) => (uint)MathF.Round(Scalar.Clamp01(channel) * 255);
+    private static short Fraction(float share) => (short)MathF.Round(Math.Clamp(share, -1, 1) * ShortUnit);
 }

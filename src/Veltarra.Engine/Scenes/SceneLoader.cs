@@ -6,6 +6,8 @@ internal sealed class SceneLoader(IReadOnlyList<Scene> scenes, World world)
 
     public string CurrentName { get; private set; } = "";
 
+    public bool IsLoading => pending is not null;
+
     /// <summary>Told as soon as a scene has taken the place of the last one, before its first frame.</summary>
     public event Action? Replaced;
 

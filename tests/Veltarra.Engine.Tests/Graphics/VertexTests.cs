@@ -4,9 +4,9 @@ public sealed class VertexTests
 {
     [Theory]
     [InlineData(0.5f, 0.036f, 1f, 0.72f, 0f, 0f)]
-    [InlineData(1.3f, -0.2f, 0.999f, 1f, 3.5f, 1f)]
+    [InlineData(1.128f, 0f, 0.999f, 1f, 3.5f, 1f)]
     [InlineData(0f, 0f, 0f, 0f, 1.25f, 0.35f)]
-    public void A_corner_keeps_its_colour_to_a_byte_and_its_glow_above_1(
+    public void A_corner_keeps_its_paint_glow_and_gloss_to_a_thousandth(
         float red,
         float green,
         float blue,
@@ -15,17 +15,16 @@ public sealed class VertexTests
         float gloss
     )
     {
-        var corner = new Vertex(new(1, 2, 3), Vector3.UnitY, new Color(red, green, blue, alpha), glow, gloss);
-        var changed = corner with { Color = corner.Color };
+        var normal = new Vector3(0.48f, -0.6f, 0.64f);
+        var corner = new Vertex(new(1, 2, 3), normal, new Color(red, green, blue, alpha), glow, gloss);
 
-        float[] kept = [corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A];
-        float[] given = [red, green, blue, alpha];
-        for (var channel = 0; channel < 4; channel++)
-            Assert.InRange(kept[channel] - Scalar.Clamp01(given[channel]), -0.51f / 255, 0.51f / 255);
-        Assert.Equal((new Vector3(1, 2, 3), Vector3.UnitY), (corner.Position, corner.Normal));
-        Assert.InRange(corner.Glow, glow * 0.999f, glow * 1.001f);
-        Assert.InRange(corner.Gloss, gloss - 0.001f, gloss + 0.001f);
-        Assert.Equal(corner, changed);
+        float[] given = [red, green, blue, alpha, glow, gloss];
+        float[] kept = [corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A, corner.Glow, corner.Gloss];
+        for (var i = 0; i < given.Length; i++)
+            Assert.InRange(kept[i], given[i] - given[i] / 1000 - 1e-4f, given[i] + given[i] / 1000 + 1e-4f);
+        Assert.Equal(new Vector3(1, 2, 3), corner.Position);
+        Assert.InRange(Vector3.Distance(corner.Normal, normal), 0, 1e-4f);
+        Assert.Equal(corner, corner with { Color = corner.Color, Normal = corner.Normal });
         Assert.Equal(32, System.Runtime.CompilerServices.Unsafe.SizeOf<Vertex>());
     }
 }

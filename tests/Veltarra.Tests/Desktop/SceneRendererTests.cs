@@ -68,6 +68,23 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void A_mesh_shows_the_paint_of_its_corners_channel_by_channel() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                var unlit = new Material(Shading.Unlit, Color.White);
+                AddPanel(-5, 5, unlit, paint: new Color(1, 0, 0));
+                AddPanel(5, 5, unlit, paint: new Color(0.2f, 0.6f, 1));
+
+                var pixels = renderer.Shoot(camera, Side, Side).Pixels;
+
+                var (red, blue) = (At(pixels, 32, 32), At(pixels, 96, 32));
+                Assert.True(red is { R: > 0.9f, G: < 0.05f, B: < 0.05f }, $"{red}");
+                Assert.True(blue is { R: > 0.15f and < 0.25f, G: > 0.55f and < 0.65f, B: > 0.9f }, $"{blue}");
+            }
+        );
+
+    [Fact]
     public void Each_point_light_adds_its_colour() =>
         WithCamera(
             (renderer, camera) =>
@@ -215,10 +232,13 @@ public sealed class SceneRendererTests
         });
 
     /// <summary>A square that faces the camera and takes a fifth of the picture's side.</summary>
-    private static MeshRenderer AddPanel(float x, float y, Material material, float glow = 0)
+    /// <param name="paint">Of its corners, which the material's colour tints.</param>
+    private static MeshRenderer AddPanel(float x, float y, Material material, float glow = 0, Color? paint = null)
     {
         Vector3[] corners = [new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(-2, -2, 0), new(2, 2, 0), new(2, -2, 0)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, -Vector3.Forward, Color.White, glow))]);
+        var mesh = new Mesh([
+            .. corners.Select(corner => new Vertex(corner, -Vector3.Forward, paint ?? Color.White, glow)),
+        ]);
         var panel = Stage.Add(new SceneObject("Panel") { Placement = { Position = new(x, y, 10) } });
         return panel.Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
