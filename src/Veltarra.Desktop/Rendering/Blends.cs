@@ -9,36 +9,16 @@ namespace Veltarra.Desktop.Rendering;
 internal sealed class Blends : IDisposable
 {
     /// <summary>Adds light, but ever less as white comes near, so that piled-up flames keep their shape.</summary>
-    public BlendState Light { get; } =
-        new()
-        {
-            ColorSourceBlend = Blend.One,
-            ColorDestinationBlend = Blend.InverseSourceColor,
-            AlphaSourceBlend = Blend.One,
-            AlphaDestinationBlend = Blend.InverseSourceAlpha,
-        };
+    public BlendState Light { get; } = Mix(Blend.One, Blend.InverseSourceColor, Blend.One, Blend.InverseSourceAlpha);
 
     /// <summary>Covers what lies behind, and its bloom with it.</summary>
-    public BlendState Veil { get; } =
-        new()
-        {
-            ColorSourceBlend = Blend.One,
-            ColorDestinationBlend = Blend.InverseSourceAlpha,
-            AlphaSourceBlend = Blend.Zero,
-            AlphaDestinationBlend = Blend.InverseSourceAlpha,
-        };
+    public BlendState Veil { get; } = Mix(Blend.One, Blend.InverseSourceAlpha, Blend.Zero, Blend.InverseSourceAlpha);
 
     public BlendState DepthOnly { get; } = new() { ColorWriteChannels = ColorWriteChannels.None };
 
     /// <summary>Lays a finished view beneath the premultiplied interface that the screen already holds.</summary>
     public BlendState Beneath { get; } =
-        new()
-        {
-            ColorSourceBlend = Blend.InverseDestinationAlpha,
-            ColorDestinationBlend = Blend.One,
-            AlphaSourceBlend = Blend.InverseDestinationAlpha,
-            AlphaDestinationBlend = Blend.One,
-        };
+        Mix(Blend.InverseDestinationAlpha, Blend.One, Blend.InverseDestinationAlpha, Blend.One);
 
     public BlendState Cover(bool isCutOut) => isCutOut ? BlendState.AlphaBlend : Veil;
 
@@ -49,4 +29,19 @@ internal sealed class Blends : IDisposable
         DepthOnly.Dispose();
         Beneath.Dispose();
     }
+
+    /// <summary>What the new pixel and the old one are each multiplied by, in colour and in alpha, before they are added.</summary>
+    private static BlendState Mix(
+        Blend colorSource,
+        Blend colorDestination,
+        Blend alphaSource,
+        Blend alphaDestination
+    ) =>
+        new()
+        {
+            ColorSourceBlend = colorSource,
+            ColorDestinationBlend = colorDestination,
+            AlphaSourceBlend = alphaSource,
+            AlphaDestinationBlend = alphaDestination,
+        };
 }

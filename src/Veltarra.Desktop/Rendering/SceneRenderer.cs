@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
-using Xna = Microsoft.Xna.Framework;
 
 namespace Veltarra.Desktop.Rendering;
 
@@ -76,7 +75,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         // What goes over the view goes first, so that a software driver fills it in on its other threads while this
         // one sets up the view.
         device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target, Camera.Main is null ? Xna.Vector4.UnitW : Xna.Vector4.Zero, 1, 0);
+        device.Wipe(Camera.Main is null ? Color.Black : Color.Clear);
         paintOver?.Invoke();
         if (Camera.Main is { } camera)
             Draw(camera, ScreenFilm(width, height), target, beneath: true);
