@@ -27,7 +27,9 @@ public sealed class WindowTests
         guide.Wait(3);
         var (station, middle) = (guide.TakePicture(), new Rect(440, 210, 400, 300));
         game.WaitToShow(station, middle, "the station", tolerance: 0.15f);
-        Assert.InRange(screen.Picture().Distinct().Count(), 1000, int.MaxValue);
+
+        // A busy machine can leave the window behind the guide, still fading the scene in from black.
+        game.WaitUntil(() => screen.Picture().Distinct().Count() >= 1000, "a picture in full colour");
 
         var save = Path.Combine(game.DataPath, "savedGame.json");
         game.Focus();
