@@ -74,6 +74,10 @@ internal static class SlotButtons
             .Named($"Micromodule {number}");
         slot.Require<Row>().Spaced(Space.Small).Padded(new Edges(Space.Small, 0));
         AddVacancySign(slot, picture, Icons.Micromodule);
+
+        // Where the bonuses would be, so that an empty line does not look unfinished.
+        var vacancy = Kit.Text("Fleet_EmptySlot").Small().Muted().Pinned(Anchor.Left, SignSize + Space.Small * 3);
+        slot.Holding(vacancy).With(new ShownWhile(vacancy.Whole, () => !slot.icon.SceneObject.IsActiveSelf));
         slot.With(
             new MicromodulesInfo
             {

@@ -6,10 +6,11 @@ public static class Surfaces
     /// <summary>A radius that makes any box a pill or a disc.</summary>
     public const float Round = 1000;
 
+    /// <summary>A window, solid so that the text of one below does not show through.</summary>
     public static readonly BoxStyle Window = new()
     {
-        Fill = Color.Hex(0x0F1D39, 0.97f),
-        FillEnd = Color.Hex(0x070D1C, 0.97f),
+        Fill = Color.Hex(0x0F1D39),
+        FillEnd = Color.Hex(0x070D1C),
         Radius = Sizes.Corner,
         Border = Palette.Line.WithAlpha(0.45f),
         BorderWidth = Sizes.Line,
