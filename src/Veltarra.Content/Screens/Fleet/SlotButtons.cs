@@ -77,7 +77,7 @@ internal static class SlotButtons
 
         // Where the bonuses would be, so that an empty line does not look unfinished.
         var vacancy = Kit.Text("Fleet_EmptySlot").Small().Muted().Pinned(Anchor.Left, SignSize + Space.Small * 3);
-        slot.Holding(vacancy).With(new ShownWhile(vacancy.Whole, () => !slot.icon.SceneObject.IsActiveSelf));
+        slot.Holding(vacancy).With(new ShownWhile(vacancy.Whole, IsVacant(slot)));
         slot.With(
             new MicromodulesInfo
             {
@@ -159,8 +159,10 @@ internal static class SlotButtons
     private static void AddVacancySign(ShipSlotInstallButtonBase slot, Component place, Sprite sign)
     {
         var ghost = Kit.Icon(sign, SignSize).Tinted(Palette.Line).Pinned(Anchor.Center);
-        place.Holding(ghost).With(new ShownWhile(ghost.Whole, () => !slot.icon.SceneObject.IsActiveSelf));
+        place.Holding(ghost).With(new ShownWhile(ghost.Whole, IsVacant(slot)));
     }
+
+    private static Func<bool> IsVacant(ShipSlotInstallButtonBase slot) => () => !slot.icon.SceneObject.IsActiveSelf;
 
     private static ChangeableMaterialImage Picture(float size = PictureSize) =>
         Kit.Greyable(size).Pinned(Anchor.Center);
