@@ -12,8 +12,9 @@ public static class DialogueScreen
     {
         var window = Kit.Window(null, null).Resized(Width).Marked(Icons.Dialogue).Named("Dialogue").Hidden();
         var phrases = Kit.Scroll();
-        var next = Kit.Button("Dialogue_Next", icon: Icons.Right);
-        var close = Kit.Primary("Dialogue_Close", icon: Icons.Check);
+        // Only one of the two shows at a time, so the same keys read the whole dialogue through.
+        var next = Kit.Button("Dialogue_Next", icon: Icons.Right).WithKey(Key.Enter, Key.Space);
+        var close = Kit.Primary("Dialogue_Close", icon: Icons.Check).WithKey(Key.Enter, Key.Space);
         var panel = new DialoguePanel
         {
             icon = Kit.Icon().Stretched(Sizes.Line * 2),

@@ -10,7 +10,8 @@ public static class QuestDialogs
     public static QuestOfferPanel Offer()
     {
         var window = Kit.Dialog(null, null).Resized(Width).Marked(Icons.Flag).Named("Quest offer").Hidden();
-        var (carryOn, accept) = (Kit.Primary("Quest_Begin"), Kit.Primary("Quest_Accept", icon: Icons.Check));
+        var carryOn = Kit.Primary("Quest_Begin").WithKey(Key.Enter);
+        var accept = Kit.Primary("Quest_Accept", icon: Icons.Check).WithKey(Key.Enter);
         var refuse = Kit.Button("Quest_Decline");
         var panel = new QuestOfferPanel
         {
@@ -41,7 +42,7 @@ public static class QuestDialogs
             title = Kit.Paragraph().Title().Tinted(Palette.Quest),
             description = Kit.Paragraph().Small().Muted(),
             ending = QuestPieces.Ending("Quest_Done"),
-            buttonOk = Kit.Primary("Quest_Claim", icon: Icons.Reward),
+            buttonOk = Kit.Primary("Quest_Claim", icon: Icons.Reward).WithKey(Key.Enter),
             scalingForAppear = QuestPieces.Appearance(window),
         };
         var story = Kit.Column(panel.title, panel.description).Spaced(Space.Tiny).Grow();

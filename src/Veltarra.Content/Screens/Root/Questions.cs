@@ -9,7 +9,9 @@ public static class Questions
 
     public static PanelAsk YesOrNo()
     {
-        var (yes, no, question) = (Kit.Primary(null).Named("Yes"), Kit.Cancel(null).Named("No"), Question());
+        // Enter says yes, and Esc presses the cross, which says no.
+        var yes = Kit.Primary(null).Named("Yes").WithKey(Key.Enter);
+        var (no, question) = (Kit.Cancel(null).Named("No"), Question());
         var window = Kit.Dialog("Ask_Title", () => PanelAsk.Current.ClickNo(), question, Kit.Actions(no, yes));
         var ask = new PanelAsk
         {
@@ -29,7 +31,11 @@ public static class Questions
 
     public static TeleportPanel Teleport()
     {
-        var panel = new TeleportPanel { messageText = Question(), yesButton = Kit.Primary("Common_Yes") };
+        var panel = new TeleportPanel
+        {
+            messageText = Question(),
+            yesButton = Kit.Primary("Common_Yes").WithKey(Key.Enter),
+        };
         panel.yesButton.OnClick(panel.ClickYes).OnClick(() => GeneralAudioManager.instance?.PlayTeleporter());
         return Kit.Dialog(
                 "Teleport_Title",

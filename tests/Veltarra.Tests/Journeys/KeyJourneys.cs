@@ -1,0 +1,48 @@
+using static Veltarra.Tests.Journeys.Driver.Player;
+
+namespace Veltarra.Tests.Journeys;
+
+/// <summary>The keys that a player reaches for in a dialog: Space and Enter go on, Enter says yes, Esc no.</summary>
+public sealed class KeyJourneys
+{
+    private static int PhrasesSaid => Stage.FindAll<DialogueTextElement>().Count();
+
+    [Fact]
+    public void The_welcome_is_read_and_its_quest_taken_with_keys_alone()
+    {
+        using var player = StartAsNewcomer();
+        player.WaitUntil(() => player.IsShown("Dialogue_Next"));
+
+        foreach (var key in (Key[])[Key.Space, Key.Enter])
+        {
+            var said = PhrasesSaid;
+            player.Tap(key);
+            Assert.Equal(said + 1, PhrasesSaid);
+        }
+
+        while (player.IsShown("Dialogue_Next"))
+            player.Tap(Key.Space);
+        player.Tap(Key.Enter);
+        player.AssertDoesNotSee("Dialogue_Close");
+
+        player.WaitFor("Quest_Begin");
+        player.Tap(Key.Enter);
+        player.AssertDoesNotSee("Quest_New");
+        player.WaitUntil(() => IsHintShown);
+    }
+
+    [Fact]
+    public void A_question_is_answered_no_by_Esc_and_yes_by_Enter()
+    {
+        using var player = StartNewGame();
+        player.Click("Settings");
+        player.Click("Settings_NewGame");
+        player.Tap(Key.Escape);
+        player.AssertDoesNotSee("Ask_Title");
+        Assert.Equal(SceneNames.Station, Stage.SceneName);
+
+        player.Click("Settings_NewGame");
+        player.Tap(Key.Enter);
+        player.WaitForScene(SceneNames.Loading);
+    }
+}
