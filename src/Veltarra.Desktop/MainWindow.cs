@@ -22,6 +22,7 @@ internal sealed class MainWindow : Xna.Game
 
     private readonly EventWatch events = new();
     private readonly FramePacer pacer = new();
+    private readonly WindowFit fit = new(FirstWidth, FirstHeight);
     private readonly PosixSignalRegistration[] signals;
     private readonly FrameComposer composer;
     private readonly Runtime runtime;
@@ -76,6 +77,7 @@ internal sealed class MainWindow : Xna.Game
         }
 
         frameTime = pacer.WaitForFrame(runtime.TargetFrameRate, showWaitingFrame);
+        fit.Watch(Window.Handle);
         PassEvents();
         MatchVerticalSync();
         if (runtime.QuitRequested || toldToEnd)
@@ -162,11 +164,12 @@ internal sealed class MainWindow : Xna.Game
 
     private void OpenDevice()
     {
+        var (width, height) = fit.FirstSize(Window.Handle);
         var manager = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = FirstWidth,
-            PreferredBackBufferHeight = FirstHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = false,
         };

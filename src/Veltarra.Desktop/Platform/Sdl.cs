@@ -52,6 +52,29 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetMinimumSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    public static partial int GetDisplayOf(nint window);
+
+    /// <summary>The display less the task bars and docks that the desktop keeps for itself.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetWorkArea(int display, out Rectangle area);
+
+    /// <summary>The frame that the window manager draws around the window. Known only once the window shows.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetBorders(nint window, out int top, out int left, out int bottom, out int right);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowPosition")]
+    public static partial void GetWindowPosition(nint window, out int x, out int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ShowMessage(uint kind, string title, string message, nint window);
 
@@ -72,6 +95,9 @@ internal static unsafe partial class Sdl
             : "libSDL2-2.0.so.0";
         return NativeLibrary.Load(file, assembly, path);
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Rectangle(int X, int Y, int Width, int Height);
 
     public enum HintPriority
     {

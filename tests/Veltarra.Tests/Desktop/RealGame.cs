@@ -128,6 +128,20 @@ public sealed class RealGame : IDisposable
 
     public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, width, height);
 
+    /// <summary>Where the window lies on the screen, counted from the top left, without any frame.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var values = Display
+                .Xdotool("getwindowgeometry", "--shell", Window)
+                .Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Rect(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
     /// <summary>Waits until the window shows much the same as a picture of the game that runs without one.</summary>
     /// <param name="area">The part to compare, as the game counts.</param>
     /// <param name="tolerance">The share of its pixels that may differ, where things move.</param>

@@ -86,6 +86,19 @@ public sealed class VirtualScreen : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>Tells the programs what part of the screen is theirs, as a desktop with a panel does.</summary>
+    public void SetWorkArea(int x, int y, int width, int height)
+    {
+        const long Cardinal = 6;
+        const int BitsPerItem = 32;
+
+        var display = XOpenDisplay(Name);
+        long[] area = [x, y, width, height];
+        var name = XInternAtom(display, "_NET_WORKAREA", 0);
+        XChangeProperty(display, XDefaultRootWindow(display), name, Cardinal, BitsPerItem, 0, area, area.Length);
+        XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         // Killed outright, the server would leave its socket behind.
@@ -106,4 +119,19 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern int XChangeProperty(
+        nint display,
+        long window,
+        long property,
+        long type,
+        int format,
+        int mode,
+        long[] data,
+        int count
+    );
 }

@@ -49,6 +49,23 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void On_a_desktop_with_a_panel_the_window_opens_in_the_room_left_and_in_its_shape()
+    {
+        var room = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height - 100);
+        using var screen = new VirtualScreen();
+        screen.SetWorkArea((int)room.X, (int)room.Y, (int)room.Width, (int)room.Height);
+        using var game = new RealGame(screen);
+
+        game.WaitUntil(
+            () => game.Bounds is var shown && room.Intersect(shown) == shown,
+            "the window within the work area"
+        );
+        var bounds = game.Bounds;
+        Assert.Equal(room.Height, bounds.Height, 1f);
+        Assert.Equal(16 / 9f, bounds.Width / bounds.Height, 0.01f);
+    }
+
+    [LinuxFact]
     public void Without_a_display_it_says_so_in_one_line() => AssertRefusesToStart(null, "no display");
 
     [LinuxFact]
