@@ -26,15 +26,18 @@ public sealed class RoadJourneys
         Assert.InRange(DistanceTo(before), 1, 250);
 
         player.WaitUntil(() => !IsRiding, 20);
-        Assert.InRange(DistanceTo(Rings[^1].Placement.Position), 0, 60);
+        Assert.InRange(DistanceTo(Rings[^1].Placement.Position), 0, 200);
         player.AssertDoesNotSee("Hud_LeaveRoad");
 
         player.Wait(2);
+        Assert.True(IsBehindTheCamera(Rings[^1]), "The last ring stands between the camera and the ship.");
         player.FlyToAndSelect(Rings[^1].Placement);
         Assert.Equal(Way("Halcyon", "PlayerStation"), player.TextsIn("Target")[0]);
         player.Click("Target action");
         player.WaitUntil(() => !IsRiding, 20);
-        Assert.InRange(DistanceTo(Rings[0].Placement.Position), 0, 60);
+        Assert.InRange(DistanceTo(Rings[0].Placement.Position), 0, 200);
+        player.Wait(2);
+        Assert.True(IsBehindTheCamera(Rings[0]), "The first ring stands between the camera and the ship.");
     }
 
     [Fact]
@@ -60,6 +63,14 @@ public sealed class RoadJourneys
         var start = ShipPosition;
         player.Wait(2);
         Assert.InRange(DistanceTo(start), 0, 1);
+    }
+
+    /// <summary>Out of the picture, rim and all.</summary>
+    private static bool IsBehindTheCamera(RoadRing ring)
+    {
+        const float rimClearance = 30;
+        var view = Camera.Main!.Placement;
+        return Vector3.Dot(ring.Placement.Position - view.Position, view.Forward) < -rimClearance;
     }
 
     private static string Way(string start, string end) =>

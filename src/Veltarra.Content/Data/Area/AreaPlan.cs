@@ -3,8 +3,11 @@ namespace Veltarra.Content.Data;
 /// <summary>Where everything in the area lies. The scene, the map, the traffic and the quests are all made from it.</summary>
 public sealed class AreaPlan : SettingsAsset
 {
-    /// <summary>How far short of a place its road ends, to leave room for what stands there.</summary>
-    private const float RoadApproach = 230;
+    /// <summary>
+    /// How far short of a place its road ends, to leave room for what stands there, and for the ride that runs on past
+    /// the last ring.
+    /// </summary>
+    private const float RoadApproach = 300;
 
     public static AreaPlan Current => AssetStore.Get<AreaPlan>(nameof(AreaPlan));
 

@@ -13,8 +13,14 @@ public static class AreaRoads
     private const float Opening = 19;
     private const float RingRadius = 28;
 
-    /// <summary>A ride begins this far before its first ring, and has passed a ring this far behind it.</summary>
+    /// <summary>A ride begins this far before its first ring.</summary>
     private const float Approach = 36;
+
+    /// <summary>
+    /// A ride has passed a ring this far behind it: farther than the chase camera trails at road speed, so that a ride
+    /// which ends there leaves the ring behind the camera too, and not between it and the ship.
+    /// </summary>
+    private const float Overrun = 150;
 
     private static readonly Template<ParticleEffect> WarpTrace = Template.Of(
         "Warp trace",
@@ -64,9 +70,9 @@ public static class AreaRoads
                 parentRoad = road,
                 id = id,
                 obverseStartPoint = Point("Obverse start", -Approach, heading: 0),
-                obverseExitPoint = Point("Obverse exit", Approach, heading: 0),
+                obverseExitPoint = Point("Obverse exit", Overrun, heading: 0),
                 reverseStartPoint = Point("Reverse start", Approach, heading: 180),
-                reverseExitPoint = Point("Reverse exit", -Approach, heading: 180),
+                reverseExitPoint = Point("Reverse exit", -Overrun, heading: 180),
                 passRingVfx = ring.AddEffect(Effects.GateFlash(Palette.Accent, Opening)),
                 passRingSfx = ring.AddWorldSound(Sfx.RoadRing),
                 obverseLights = Lights(-Approach / 2),
