@@ -58,8 +58,9 @@ public static class FlightTemplates
             {
                 virtualCamera = view.AddChild("Rig").Add(new CameraRig { TargetDrop = 0.33f }),
 
-                // Flat enough that a station far ahead stands below the top bar, not behind it.
-                offset = new(0, 39, -62),
+                // Flat enough that what lies ahead, near or far, stands below the top bar and the compass, and so does
+                // the target's bracket round it.
+                offset = new(0, 27, -68),
 
                 // Soft enough that the ship is seen to turn, and to pull away as it speeds up.
                 smoothness = 0.62f,
