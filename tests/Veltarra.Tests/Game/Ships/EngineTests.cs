@@ -42,6 +42,21 @@ public sealed class EngineTests : ShipTest
     }
 
     [Fact]
+    public void Full_thrust_is_no_crawl_beside_a_cruise_and_a_cruise_that_ends_is_soon_shed()
+    {
+        Pilot.SwitchCruiseEngine();
+        Game.RunSeconds(Record.CruiseEngineData.startDelay + CommonEngineSettings.CruiseAxelerateTime + 0.1f);
+        var cruise = Drive.PhysicalSpeed;
+        var from = Ship.Placement.Position;
+        Pilot.SwitchCruiseEngine();
+        Game.RunSeconds(1.5f);
+
+        Assert.Equal(0, Drive.PhysicalSpeed, 0.01);
+        Assert.InRange(Drive.SpeedForwardMove / cruise, 0.4, 0.7);
+        Assert.InRange(Vector3.Distance(from, Ship.Placement.Position) / cruise, 0.2, 0.6);
+    }
+
+    [Fact]
     public void A_cruise_starts_late_bars_fire_and_boost_and_burns_fuel_at_double_rate()
     {
         var (engine, refusals) = (Record.CruiseEngineData, 0);
