@@ -82,9 +82,15 @@ public static partial class LayoutCheck
         return Holds(Screen.Bounds, area) ? null : $"{Describe(part)} is off the screen";
     }
 
-    /// <summary>A layout that is short of room lets its children spill over. Pulsing and turning do not count.</summary>
+    /// <summary>
+    /// A layout that is short of room lets its children spill over. Pulsing and turning do not count, nor does a slot
+    /// that is still easing to the size of what it holds.
+    /// </summary>
     private static IEnumerable<string> Spills(Layout layout)
     {
+        if (IsEasing(layout))
+            return [];
+
         var room = layout.Rect.Bounds.Inset(layout.Padding);
         return layout
             .SceneObject.Children.Where(child => child is { IsActive: true, IsDoomed: false })
@@ -95,6 +101,15 @@ public static partial class LayoutCheck
             )
             .Select(child => $"{child.SceneObject} sticks out of its parent");
     }
+
+    private static bool IsEasing(Layout layout) =>
+        layout.SceneObject.Get<ContentSizeFitterSmoothly>() is { } fitter
+        && (
+            fitter.m_HorizontalFit == ContentSizeFitterSmoothly.FitMode.PreferredSizeSmoothly
+                && MathF.Abs(layout.Rect.Size.X - fitter.PreferesSize.X) > Slack
+            || fitter.m_VerticalFit == ContentSizeFitterSmoothly.FitMode.PreferredSizeSmoothly
+                && MathF.Abs(layout.Rect.Size.Y - fitter.PreferesSize.Y) > Slack
+        );
 
     /// <summary>Whatever can be scrolled into view counts as being there.</summary>
     private static Rect ScrolledInto(ScrollView scroll, Rect area)
