@@ -65,6 +65,26 @@ public sealed class RoadJourneys
         Assert.InRange(DistanceTo(start), 0, 1);
     }
 
+    [Fact]
+    public void A_ring_that_a_ship_leaves_the_road_just_past_fades_until_the_ship_flies_on()
+    {
+        using var player = StartInFlight();
+        var ring = Rings[1];
+        var look = ring.Require<MeshRenderer>();
+        player.FlyToAndSelect(Rings[0].Placement);
+        player.Click("Target action");
+        player.WaitUntil(() => Vector3.Dot(ring.Placement.Position - ShipPosition, Pilot.Placement.Forward) < -25);
+        player.Click("Hud_LeaveRoad");
+        player.Look("road-left", settle: 1);
+
+        Assert.False(IsBehindTheCamera(ring), "The ring is not in the way at all.");
+        Assert.InRange(look.Alpha, 0, 0.2f);
+
+        player.Hold(2, Key.W);
+        player.Wait(0.5f);
+        Assert.Equal((1, false), (look.Alpha, look.IsBlended));
+    }
+
     /// <summary>Out of the picture, rim and all.</summary>
     private static bool IsBehindTheCamera(RoadRing ring)
     {

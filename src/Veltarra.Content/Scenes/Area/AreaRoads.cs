@@ -59,7 +59,7 @@ public static class AreaRoads
     private static RoadRing Ring(Road road, int id)
     {
         var ring = new SceneObject($"{road.Key}_{id}");
-        ring.Add(new MeshRenderer { Mesh = PropModels.RoadRing.Mesh });
+        ring.Add(new RingFade(ring.Add(new MeshRenderer { Mesh = PropModels.RoadRing.Mesh }), RingRadius));
 
         // A trigger can be clicked, and blocks no ship.
         ring.Add(new SphereCollider { Radius = RingRadius, IsTrigger = true });
