@@ -72,6 +72,18 @@ public sealed class MissionTests : AreaTest
         Assert.Empty(AreaObjectManager.objects);
     }
 
+    [Fact]
+    public void The_first_window_to_close_resumes_the_flight_also_during_a_visit_to_a_trader()
+    {
+        Mission.npcTraderPanel.Show(null, null);
+        GeneralUI.Current.SwithQuestsPanel(true);
+        GeneralUI.Current.SwithQuestsPanel(false);
+        Assert.Equal((1, true), (Clock.TimeScale, Mission.npcTraderPanel.IsOpen));
+
+        Mission.npcTraderPanel.ClosePanel();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(4999, 0, 0)]
     [InlineData(5001, 0, 1)]
