@@ -98,6 +98,22 @@ public sealed class MissionTests : AreaTest
         );
     }
 
+    [Theory]
+    [InlineData(99, "1")]
+    [InlineData(97.5f, "3")]
+    [InlineData(99.6f, "")]
+    public void The_warning_gives_the_distance_left_in_whole_metres_and_none_in_the_last_half(
+        float excess,
+        string written
+    )
+    {
+        var warning = Stage.Find<AreaBorderDetector>()!.dangerMessagePanel;
+        warning.UpdatePanel(excess, 100);
+
+        Assert.True(warning.SceneObject.IsActiveSelf);
+        Assert.Contains($"Lethal radiation in {written} m", warning.messageText.Text);
+    }
+
     [Fact]
     public void The_station_seen_from_the_area_shows_the_moored_ships_and_runs_no_production()
     {
