@@ -31,7 +31,7 @@ public sealed class AdditionalEquipmentTests : AreaTest
     }
 
     [Fact]
-    public void A_refit_neither_hurries_a_cooldown_nor_is_blocked_by_one_below_zero()
+    public void A_refit_leaves_the_old_timer_running_beside_the_new_and_is_not_blocked_by_one_below_zero()
     {
         Fit("Shield_1", "Scanner_1")[0].Shoot();
         var slots = Info.CurrentShip.itemSlots;
@@ -39,7 +39,7 @@ public sealed class AdditionalEquipmentTests : AreaTest
         Mission.ChangePlayerShip();
         Game.RunSeconds(4);
 
-        Assert.Equal(20, slots[0].cooldown, 0.1f);
+        Assert.Equal(16, slots[0].cooldown, 0.1f);
         Assert.Equal(0, slots[1].cooldown);
     }
 
