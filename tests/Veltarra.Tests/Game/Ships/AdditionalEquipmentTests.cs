@@ -108,6 +108,22 @@ public sealed class AdditionalEquipmentTests : AreaTest
         Assert.Equal((true, false), (label._unknownResource.IsActive, label.container.SceneObject.IsActive));
     }
 
+    [Fact]
+    public void A_label_opens_only_as_far_as_its_last_step_takes_it()
+    {
+        var scanner = Fit("Scanner_1")[0];
+        var rock = Stage.FindAll<Asteroid>().First();
+        scanner.Placement.Position = rock.Placement.Position;
+        AssetStore.Get<MineralScannerData>("Scanner_1").radius = 1;
+        Game.FrameTime = 0.1f;
+        scanner.Shoot();
+        Game.RunFrames(6);
+
+        // Steps at 0, 0.1 and 0.2 of its quarter second; the next would be past its end.
+        var label = Stage.FindAll<ScannedAsteroidHud>().Single();
+        Assert.Equal(0.8f, label.container.Placement.LocalScale.X, 0.001f);
+    }
+
     private static TestTarget Dummy(
         Vector3 position,
         float radius = 6,
