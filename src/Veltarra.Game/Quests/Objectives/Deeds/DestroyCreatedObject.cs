@@ -105,13 +105,8 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
 
     private void OnPlayerEnterZone(string zoneKey)
     {
-        if (zoneKey != data.pointer.zoneKey)
-            return;
-
-        Command(MissionManager.Current.player.Placement, ActionWithoutTask.followToPoint);
-
-        // The order breaks off a fight, and one that had seen the player already would tag along without a shot.
-        LivingShips.ForEach(ship => ship.enemeyDetector.ForgetEnemies());
+        if (zoneKey == data.pointer.zoneKey)
+            Command(MissionManager.Current.player.Placement, ActionWithoutTask.followToPoint);
     }
 
     private void OnPlayerExitZone(string zoneKey)
