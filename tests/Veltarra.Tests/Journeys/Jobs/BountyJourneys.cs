@@ -93,6 +93,21 @@ public sealed class BountyJourneys
     }
 
     [Fact]
+    public void A_bounty_knows_its_ships_by_key_whatever_their_kind_has_become()
+    {
+        using var player = StartInFlight();
+        player.OpenJobsAt("Meridian");
+        player.TakeJob("MeridianBounty");
+        player.LeaveStation();
+        var gang = Outlaws.ConvertAll(ship => ship.Key);
+        Outlaws[0].Type = "Renamed";
+
+        player.Restart();
+
+        Assert.Equal(gang.Order(), Outlaws.Select(ship => ship.Key).Order());
+    }
+
+    [Fact]
     public void A_bounty_that_is_abandoned_from_afar_takes_its_ships_away_and_never_pays()
     {
         using var player = StartInFlight();
