@@ -12,6 +12,7 @@ public sealed class DrawingTests : UiTest
     [InlineData("あいうえお］", "あいう|えお］")]
     [InlineData("あいうえおか。", "あいうえ|おか。")]
     [InlineData("あいうえおか", "あいうえ|おか")]
+    [InlineData("あいうえおしょ", "あいうえお|しょ")]
     [InlineData("あいうえおか。\nき", "あいうえ|おか。|き")]
     [InlineData("1 <x> 2 <", "1 <x> 2 <")]
     public void Lines_break_where_the_language_allows(string text, string lines)

@@ -15,8 +15,6 @@ internal static class LineBreaks
     public static bool IsWide(char character) =>
         character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 
-    public static bool IsMark(char character) => NeverFirst.Contains(character) || NeverLast.Contains(character);
-
     public static bool Allowed(char before, char after)
     {
         if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before))

@@ -66,7 +66,7 @@ internal sealed class TextFlow(RichText text)
             (Lines[index - 1], Lines[index]) = (Measured(above.First, last), below);
     }
 
-    /// <summary>The characters that are not marks, and whether the last of them is Japanese. A picture counts as many.</summary>
+    /// <summary>The letters and digits, and whether the last of them is Japanese. A picture counts as many.</summary>
     private (int Count, bool LastIsWide) Characters(int first, int end)
     {
         var (count, wide) = (0, false);
@@ -75,7 +75,7 @@ internal sealed class TextFlow(RichText text)
             if (text.Words[i].Sprite is not null)
                 (count, wide) = (count + 2, false);
             foreach (var character in text.Plain.AsSpan(text.Words[i].Start, text.Words[i].Length).TrimEnd(' '))
-                if (!LineBreaks.IsMark(character))
+                if (char.IsLetterOrDigit(character))
                     (count, wide) = (count + 1, LineBreaks.IsWide(character));
         }
 
