@@ -37,8 +37,11 @@ public sealed class JobJourneys
         player.ClaimReward();
 
         Assert.Equal((before + fee, 0), (Money, Ship.CheckItemCount("Provisions")));
-        Assert.Equal(0, Clock.TimeScale);
+        // Pauses do not nest: the handed-in job lets the area run on beneath the visit.
+        Assert.Equal(1, Clock.TimeScale);
         player.AssertDoesNotSee("MeridianFreight_name");
+        player.LeaveStation();
+        Assert.Equal(1, Clock.TimeScale);
     }
 
     [Fact]
