@@ -63,7 +63,9 @@ public sealed class DiskAndClockTests
         Assert.Equal((money, steel), (Save.money, Player.Owned("Steel")));
         Assert.Empty(Save.inventionTasks);
         Assert.True(Save.expeditionSaves.expeditions.Single().task.IsDone);
-        Assert.All(Save.installedModules.SelectMany(module => module.tasks), task => Assert.True(task.IsDone));
+        var production = Save.installedModules.SelectMany(module => module.tasks).Where(task => task.HaveRecipe);
+        Assert.NotEmpty(production);
+        Assert.All(production, task => Assert.True(task.IsDone));
 
         // The solar cell alone keeps the time that the clock went back, as a debt to be worked off first.
         var cell = Save.FindPlayerStationOnLocation!.SolarEnergyTask;
