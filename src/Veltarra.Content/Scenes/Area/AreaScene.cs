@@ -72,7 +72,7 @@ public static class AreaScene
             .SceneObject;
         yield return ScanLabels.Build();
         yield return LootChips.Build();
-        yield return Roots.Interface(
+        var instruments = Roots.Interface(
             "HUD",
             CanvasOrder.Hud,
             hud.Panel,
@@ -82,6 +82,8 @@ public static class AreaScene
             mission.contacterPanel,
             danger
         );
+        instruments.Add(new GivesWayToWindows(instruments.Add(new Group())));
+        yield return instruments;
         yield return Roots.Interface(
             "Flight windows",
             CanvasOrder.SceneWindows,
