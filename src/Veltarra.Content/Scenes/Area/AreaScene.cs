@@ -37,6 +37,8 @@ public static class AreaScene
             contacterPanel = TargetScreen.Build(),
         };
 
+        FlightBay.Pair(mission.shipPanel, hold);
+
         // Everything after it expects the mission to be there.
         yield return Roots.Of(mission);
         yield return mission.audioController.SceneObject;
