@@ -8,7 +8,12 @@ public sealed class DrawingTests : UiTest
     [InlineData("far well-known", "far well-|known")]
     [InlineData("one two th<b>ree</b>", "one two|three")]
     [InlineData("あいうえお。かき", "あいうえ|お。かき")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
+    [InlineData("あいうえお］", "あいう|えお］")]
+    [InlineData("あいうえおか。", "あいうえ|おか。")]
+    [InlineData("あいうえおか", "あいうえ|おか")]
+    [InlineData("あいうえおしょ", "あいうえお|しょ")]
+    [InlineData("あいうえおか。\nき", "あいうえ|おか。|き")]
     [InlineData("1 <x> 2 <", "1 <x> 2 <")]
     public void Lines_break_where_the_language_allows(string text, string lines)
     {

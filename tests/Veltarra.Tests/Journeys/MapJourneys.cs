@@ -47,6 +47,14 @@ public sealed class MapJourneys
         player.Click("TopBar_Map");
         player.Wait(0.4f);
         player.Look("map");
+
+        // A name that reaches into the view is whole in it.
+        var view = player.Find("Map view").ScreenRect;
+        foreach (var name in player.Find("Chart").SceneObject.GetAllInChildren<Label>().Where(name => name.IsVisible))
+            Assert.True(
+                view.Intersect(name.TextScreenRect) == name.TextScreenRect,
+                $"{name.PlainText} is cut by the view's edge."
+            );
     }
 
     private static void SetPointer(Player player, Vector3 goal)

@@ -50,9 +50,10 @@ public sealed class RandomEventJourneys
         var pirate = NPCManager.Current.currentNPCs.Single(pilot => pilot.Key.StartsWith("CrossingPirate")).Key;
         player.Restart();
         player.Wait(0.1f);
-        var hunter = NPCManager.Current.GetNPCByKey(pirate)!;
-        Assert.Equal(MissionManager.Current.player.Placement, hunter.defaultActions.FollowToPoint!.target);
-        Assert.IsNotType<SleepInPoint>(hunter.curAction);
+        // Whom it followed is not saved, so it goes to rest, or takes the player on if he is in sight.
+        var resumed = NPCManager.Current.GetNPCByKey(pirate)!;
+        Assert.Null(resumed.defaultActions.FollowToPoint!.target);
+        Assert.IsNotType<FollowToPoint>(resumed.curAction);
         Assert.Equal(remaining, Stock);
         Assert.Equal(survivors, Strays.ConvertAll(rock => (rock.Key, rock.Placement.Scale.X)));
 

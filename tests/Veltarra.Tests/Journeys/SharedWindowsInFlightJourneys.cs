@@ -40,4 +40,34 @@ public sealed class SharedWindowsInFlightJourneys
         Assert.Equal((false, 1, 0), (lastPause, Clock.TimeScale, Player.Owned(TeleportPanel.ToolKey)));
         Assert.NotEqual(GeneralAudioManager.Current.pause, Mixer.Master.Snapshot);
     }
+
+    [Fact]
+    public void What_lies_under_a_window_gives_way_to_it_until_it_closes()
+    {
+        using var player = Player.StartInFlight();
+        player.OpenJobsAt("Meridian");
+        player.TakeJob("MeridianOrder");
+        player.LeaveStation();
+        (string Piece, string? Near)[] underneath =
+        [
+            ("Fire", null),
+            ("Radar", null),
+            ("Dashboard", null),
+            ("Tracked quest", "Quest box"),
+        ];
+        Assert.All(underneath, piece => Assert.True(player.IsShown(piece.Piece, piece.Near), piece.Piece));
+
+        player.Visit("Meridian");
+        Assert.All(underneath, piece => Assert.False(player.IsShown(piece.Piece, piece.Near), piece.Piece));
+        player.LeaveStation();
+        player.Click("TopBar_Journal");
+        player.Wait(0.1f);
+        Assert.All(underneath, piece => Assert.False(player.IsShown(piece.Piece, piece.Near), piece.Piece));
+
+        // The hold lets the flight go on, and leaves the controls in sight.
+        player.Tap(Key.Escape);
+        player.Click("Hold button");
+        player.Wait(0.1f);
+        Assert.All(underneath, piece => Assert.True(player.IsShown(piece.Piece, piece.Near), piece.Piece));
+    }
 }

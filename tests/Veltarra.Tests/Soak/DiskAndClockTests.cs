@@ -46,7 +46,7 @@ public sealed class DiskAndClockTests
     [InlineData(-3650)]
     [InlineData(-1)]
     [InlineData(36500)]
-    public void After_the_clock_has_jumped_nothing_is_lost_and_all_work_ends_in_its_time(int days)
+    public void After_the_clock_has_jumped_nothing_is_lost_and_all_work_ends_in_its_time_but_the_sun_owes_it(int days)
     {
         using var player = Player.StartFromSave(LateGame.Prepare);
         LateGame.StartWork(player);
@@ -63,8 +63,15 @@ public sealed class DiskAndClockTests
         Assert.Equal((money, steel), (Save.money, Player.Owned("Steel")));
         Assert.Empty(Save.inventionTasks);
         Assert.True(Save.expeditionSaves.expeditions.Single().task.IsDone);
-        Assert.All(Save.installedModules.SelectMany(module => module.tasks), task => Assert.True(task.IsDone));
-        Assert.True(Save.FindPlayerStationOnLocation!.SolarEnergyTask.IsComplite);
+        var production = Save.installedModules.SelectMany(module => module.tasks).Where(task => task.HaveRecipe);
+        Assert.NotEmpty(production);
+        Assert.All(production, task => Assert.True(task.IsDone));
+
+        // The solar cell alone keeps the time that the clock went back, as a debt to be worked off first.
+        var cell = Save.FindPlayerStationOnLocation!.SolarEnergyTask;
+        Assert.Equal(days > 0, cell.IsComplite);
+        if (days < 0)
+            Assert.Equal((0, true), (cell.ProducedEnergy, cell.CurrentTime < 0));
     }
 
     private static void MakeTrips(Player player)

@@ -37,6 +37,8 @@ public static class AreaScene
             contacterPanel = TargetScreen.Build(),
         };
 
+        FlightBay.Pair(mission.shipPanel, hold);
+
         // Everything after it expects the mission to be there.
         yield return Roots.Of(mission);
         yield return mission.audioController.SceneObject;
@@ -72,7 +74,7 @@ public static class AreaScene
             .SceneObject;
         yield return ScanLabels.Build();
         yield return LootChips.Build();
-        yield return Roots.Interface(
+        var instruments = Roots.Interface(
             "HUD",
             CanvasOrder.Hud,
             hud.Panel,
@@ -82,6 +84,8 @@ public static class AreaScene
             mission.contacterPanel,
             danger
         );
+        instruments.Add(new GivesWayToWindows(instruments.Add(new Group())));
+        yield return instruments;
         yield return Roots.Interface(
             "Flight windows",
             CanvasOrder.SceneWindows,

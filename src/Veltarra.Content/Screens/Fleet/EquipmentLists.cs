@@ -10,39 +10,33 @@ internal static class EquipmentLists
     public static EquipmentShopList Shop()
     {
         var list = Kit.List("Fleet_SoldOut").Named("Shop list");
-        var pool = new PoolPredefinedShopButtons
-        {
-            container = list.Content.SceneObject,
-            poolPrefab = Template.Of("Offered equipment", ShopRow),
-        };
-        return list.With(pool)
-            .With(
-                new EquipmentShopList
-                {
-                    buttonsContent = list.Content,
-                    _pool = pool,
-                    _scrollRect = list,
-                }
-            );
+        return Kit.Pooled(
+            list,
+            Template.Of("Offered equipment", ShopRow),
+            (home, row) => new PoolPredefinedShopButtons { container = home, poolPrefab = row },
+            pool => new EquipmentShopList
+            {
+                buttonsContent = list.Content,
+                _pool = pool,
+                _scrollRect = list,
+            }
+        );
     }
 
     public static EquipmentStoreList Store()
     {
         var list = Kit.List("Fleet_StorageEmpty").Named("Storage list");
-        var pool = new PoolPredefinedStoreButtons
-        {
-            container = list.Content.SceneObject,
-            poolPrefab = Template.Of("Stored equipment", StoreRow),
-        };
-        return list.With(pool)
-            .With(
-                new EquipmentStoreList
-                {
-                    buttonsContent = list.Content,
-                    _pool = pool,
-                    _scrollRect = list,
-                }
-            );
+        return Kit.Pooled(
+            list,
+            Template.Of("Stored equipment", StoreRow),
+            (home, row) => new PoolPredefinedStoreButtons { container = home, poolPrefab = row },
+            pool => new EquipmentStoreList
+            {
+                buttonsContent = list.Content,
+                _pool = pool,
+                _scrollRect = list,
+            }
+        );
     }
 
     private static ShipEquipmentShopButton ShopRow()

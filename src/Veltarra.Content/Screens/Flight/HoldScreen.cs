@@ -52,39 +52,31 @@ public static class HoldScreen
         return window.Hidden().With(panel);
     }
 
-    private static ItemsInHoldList HoldList(ScrollView list)
-    {
-        var pool = new PoolPredefinedItemHoldButtons
-        {
-            poolPrefab = Template.Of("Hold row", HoldRow),
-            container = list.Content.SceneObject,
-        };
-        return list.With(
-            new ItemsInHoldList
+    private static ItemsInHoldList HoldList(ScrollView list) =>
+        Kit.Pooled(
+            list,
+            Template.Of("Hold row", HoldRow),
+            (home, row) => new PoolPredefinedItemHoldButtons { poolPrefab = row, container = home },
+            pool => new ItemsInHoldList
             {
-                _pool = list.With(pool),
+                _pool = pool,
                 _scrollRect = list,
                 buttonsContent = list.Content,
             }
         );
-    }
 
-    private static ItemsInCollectorList CollectorList(ScrollView list)
-    {
-        var pool = new PoolPredefinedItemInCollectorButtons
-        {
-            poolPrefab = Template.Of("Loot row", LootRow),
-            container = list.Content.SceneObject,
-        };
-        return list.With(
-            new ItemsInCollectorList
+    private static ItemsInCollectorList CollectorList(ScrollView list) =>
+        Kit.Pooled(
+            list,
+            Template.Of("Loot row", LootRow),
+            (home, row) => new PoolPredefinedItemInCollectorButtons { poolPrefab = row, container = home },
+            pool => new ItemsInCollectorList
             {
-                _pool = list.With(pool),
+                _pool = pool,
                 _scrollRect = list,
                 buttonsContent = list.Content,
             }
         );
-    }
 
     private static ButtonItemInHold HoldRow()
     {

@@ -23,33 +23,40 @@ public static class Markers
         );
     }
 
-    public static LowHealthMarker LowHealth(float size = Sizes.Icon)
-    {
-        var icon = Kit.Icon(Icons.Hull, size).Hidden();
-        return Kit.Row(icon)
-            .Named("Low hull")
-            .With(
+    public static LowHealthMarker LowHealth(float size = Sizes.Icon) =>
+        LowStat(
+            "Low hull",
+            Icons.Hull,
+            size,
+            (icon, warning, critical) =>
                 new LowHealthMarker
                 {
                     _healthWarning = icon,
-                    _warning = Palette.Amber,
-                    _criticalWarning = Palette.Bad,
+                    _warning = warning,
+                    _criticalWarning = critical,
                 }
-            );
-    }
+        );
 
-    public static LowFuelMarker LowFuel(float size = Sizes.Icon)
-    {
-        var icon = Kit.Icon(Icons.Fuel, size).Hidden();
-        return Kit.Row(icon)
-            .Named("Low fuel")
-            .With(
+    public static LowFuelMarker LowFuel(float size = Sizes.Icon) =>
+        LowStat(
+            "Low fuel",
+            Icons.Fuel,
+            size,
+            (icon, warning, critical) =>
                 new LowFuelMarker
                 {
                     _fuelWarning = icon,
-                    _warning = Palette.Amber,
-                    _criticalWarning = Palette.Bad,
+                    _warning = warning,
+                    _criticalWarning = critical,
                 }
-            );
+        );
+
+    /// <summary>A hidden sign in a row of its own, in the colours that every such marker shares.</summary>
+    /// <param name="marker">Makes the marker from its icon and its two colours, the warning's and the critical one's.</param>
+    private static T LowStat<T>(string name, Sprite sign, float size, Func<Image, Color, Color, T> marker)
+        where T : LowStatMarker
+    {
+        var icon = Kit.Icon(sign, size).Hidden();
+        return Kit.Row(icon).Named(name).With(marker(icon, Palette.Amber, Palette.Bad));
     }
 }

@@ -116,7 +116,7 @@ public static class MapChart
             .Justified(Align.Center);
 
     private static Column RegionName(PlannedZone region) =>
-        Upright(Kit.Column(Name(region, Palette.Muted), Skulls(region)).Spaced(0), region.at);
+        KeptInView.Kept(Upright(Kit.Column(Name(region, Palette.Muted), Skulls(region)).Spaced(0), region.at));
 
     /// <summary>The name stands above its field, so that the rocks stay in sight.</summary>
     private static Column FieldName(PlannedField field)
@@ -126,7 +126,7 @@ public static class MapChart
             field.at + new Vector2(0, field.Outline.Max(corner => corner.Y))
         );
         name.Rect.Pivot = Anchor.Bottom;
-        return name;
+        return KeptInView.Kept(name);
     }
 
     /// <summary>Traders moor close to fields, whose names stand above them, so theirs stand at the right.</summary>
@@ -134,10 +134,58 @@ public static class MapChart
     {
         var name = Name(trader, Palette.Muted).Pinned(Anchor.Right, y: Space.Small);
         name.Rect.Pivot = Anchor.Left;
+        KeptInView.Kept(name, mirrors: true);
         return Upright(Kit.Icon(PropModels.TraderBarge.Icon, 52), trader.at).Holding(name);
     }
 
     private static Image Port(PlannedPlace port, Sprite picture, float size, Color color) =>
         Upright(Kit.Icon(picture, size), port.at)
-            .Holding(Name(port, color).Bold().Pinned(Anchor.Bottom, y: -Space.Large));
+            .Holding(KeptInView.Kept(Name(port, color).Bold().Pinned(Anchor.Bottom, y: -Space.Large)));
+
+    /// <summary>
+    /// Keeps a place's name whole inside the map's view while any of it reaches in, wherever the chart is dragged, so
+    /// that the edge of the view never cuts a name.
+    /// </summary>
+    /// <param name="mirrors">The name stands at the right of its picture, and goes to the left of it at the right edge.</param>
+    private sealed class KeptInView(bool mirrors) : Component
+    {
+        private (UiRect Name, UiRect View, Vector2 Home)? placed;
+
+        public static T Kept<T>(T name, bool mirrors = false)
+            where T : Component
+        {
+            name.With(new KeptInView(mirrors));
+            return name;
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (placed is not var (name, view, home))
+            {
+                if (SceneObject.GetInParents<ScrollView>() is not { } scroll)
+                    return;
+                var rect = SceneObject.Rect;
+                placed = (name, view, home) = (rect, scroll.Rect, rect.AnchoredPosition);
+            }
+
+            name.AnchoredPosition = home;
+            var (seen, box) = (view.ScreenRect, name.ScreenRect);
+            if (!box.Overlaps(seen) || name.Parent is not { } parent)
+                return;
+
+            var room = seen.Inset(Space.Small * Screen.Scale);
+            var moved = box;
+            if (mirrors && box.Max.X > room.Max.X)
+            {
+                var picture = parent.ScreenRect;
+                moved = box with { X = picture.Min.X - (box.Min.X - picture.Max.X) - box.Width };
+            }
+
+            var shift =
+                Vector2.Max(room.Min - moved.Min, Vector2.Zero) + Vector2.Min(room.Max - moved.Max, Vector2.Zero);
+            var to = moved.Center + shift;
+            if (to != box.Center)
+                name.AnchoredPosition = home + parent.ScreenToLocal(to) - parent.ScreenToLocal(box.Center);
+        }
+    }
 }

@@ -27,7 +27,9 @@ public static class TrackedQuestBox
         Kit.Pressable(frame, Skin.Row with { Normal = glass }).Named("Tracked quest").OnClick(box.OnClick);
         box.frame = frame.Hidden().SceneObject;
         var corner = Kit.Column(frame, below).Spaced(Space.Small).Pinned(Anchor.TopLeft, Space.Medium, -Sizes.TopBar);
-        return Kit.Sheet("Quest box", corner).With(box);
+        var sheet = Kit.Sheet("Quest box", corner);
+        sheet.With(new GivesWayToWindows(sheet.With(new Group())));
+        return sheet.With(box);
     }
 
     private static SceneObject Arrow(Sprite icon) => Kit.Icon(icon, Space.Large).Tinted(Palette.Accent).Whole;

@@ -56,7 +56,7 @@ public static class EquipmentTemplates
             scale: RocketScale
         );
         rocket.AddEffect(Effects.RocketTrail(), new Vector3(0, 0, -1.5f * RocketScale));
-        rocket.Add(new SphereCollider { Radius = 1.5f });
+        rocket.Add(WeaponTemplates.ShotCollider(1.5f));
         return rocket.Add(
             new Rocket
             {
@@ -84,7 +84,7 @@ public static class EquipmentTemplates
     {
         var pellet = Effects.Bolt(PelletColor, length: 6, width: 1.4f).SceneObject;
         pellet.Layer = Layers.Projectiles;
-        pellet.Add(new SphereCollider { Radius = 0.7f });
+        pellet.Add(WeaponTemplates.ShotCollider(0.7f));
         pellet.Add(new ImpactSparks(PelletColor));
         return pellet.Add(new BulletForShotgun { thisBody = pellet.Add(new Body { IsProjectile = true }) });
     }

@@ -8,7 +8,7 @@ internal sealed class ImpactSparks(Color color) : Component
 {
     private ParticleEffect? sparks;
 
-    protected override void OnCollided(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         sparks ??= Stage.Add(Effects.Impact(color).SceneObject).Require<ParticleEffect>();
         sparks.Placement.Position = Require<Body>().Position;

@@ -16,6 +16,13 @@ public static class WeaponTemplates
     /// <summary>All that stops a shot.</summary>
     public static LayerMask Solids => LayerMask.Of(Layers.Default, Layers.Asteroids, Layers.NPC, Layers.Player);
 
+    /// <summary>
+    /// What every shot strikes with. It is a trigger, so that a computer pilot's aim looks past shots in flight, its
+    /// own above all: else a gun would wait for its last bolt to land before it fired again. Shots still sweep, and
+    /// strike the first solid in their way.
+    /// </summary>
+    public static SphereCollider ShotCollider(float radius) => new() { Radius = radius, IsTrigger = true };
+
     public static IEnumerable<Template> All =>
         [
             Template.Of("LaserGun", LaserGun),
@@ -87,7 +94,7 @@ public static class WeaponTemplates
     {
         var bolt = Effects.Bolt(color, length: 8 * size, width: 2.2f * size).SceneObject;
         bolt.Layer = Layers.Projectiles;
-        bolt.Add(new SphereCollider { Radius = 0.8f });
+        bolt.Add(ShotCollider(0.8f));
         bolt.Add(new ImpactSparks(color));
         return bolt.Add(
             new KineticBullet { speedMove = BoltSpeed, thisBody = bolt.Add(new Body { IsProjectile = true }) }

@@ -16,6 +16,27 @@ public static partial class Kit
     public static ScrollView Scroll(params ReadOnlySpan<Node> children) =>
         Scrolling(Column(children).Padded(new Edges(0, 0, Space.Medium, 0)));
 
+    /// <summary>
+    /// Gives a list rows that are pooled in its content, copies of one template, and hangs the pool and then the
+    /// component that fills the list on <paramref name="owner"/>, or on the list itself.
+    /// </summary>
+    /// <param name="pool">Makes the pool of the rows' own kind, from the place of the rows and their template.</param>
+    /// <param name="filler">Makes the list's own component over that pool.</param>
+    public static TList Pooled<TList, TPool, TRow>(
+        ScrollView list,
+        Template<TRow> rows,
+        Func<SceneObject, Template<TRow>, TPool> pool,
+        Func<TPool, TList> filler,
+        Component? owner = null
+    )
+        where TList : Component
+        where TPool : Component
+        where TRow : class
+    {
+        var piece = owner ?? list;
+        return piece.With(filler(piece.With(pool(list.Content.SceneObject, rows))));
+    }
+
     /// <summary>The <c>bodyImage</c> of a selectable button: white while it is selected, clear while it is not.</summary>
     public static Box Highlight() => Shape(Surfaces.Selection).Tinted(Color.Clear).Named("Highlight").Stretched();
 

@@ -7,16 +7,13 @@ public static partial class Kit
     public static GoodsListPanel GoodsList(string headingKey, string emptyKey, bool trades = true)
     {
         var list = List(emptyKey);
-        var pool = new PoolPredefinedGoodButtons
-        {
-            container = list.Content.SceneObject,
-            poolPrefab = Template.Of("Good", () => GoodRow(trades)),
-        };
-        return Column(Heading(headingKey), list)
-            .Spaced(Space.Small)
-            .Named(headingKey)
-            .With(pool)
-            .With(new GoodsListPanel { _pool = pool, buttonsContent = list.Content });
+        return Pooled(
+            list,
+            Template.Of("Good", () => GoodRow(trades)),
+            (home, row) => new PoolPredefinedGoodButtons { container = home, poolPrefab = row },
+            pool => new GoodsListPanel { _pool = pool, buttonsContent = list.Content },
+            owner: Column(Heading(headingKey), list).Spaced(Space.Small).Named(headingKey)
+        );
     }
 
     /// <summary>The middle of a store screen: the ship, the selected good, the amount and the deal.</summary>

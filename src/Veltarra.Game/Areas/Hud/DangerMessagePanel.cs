@@ -7,7 +7,7 @@ public sealed class DangerMessagePanel : Component
 {
     public required Label messageText;
 
-    private float? shownDistance;
+    private string? shownDistance;
 
     public bool overBorder { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class DangerMessagePanel : Component
         if (isLost)
             DestroyShip();
         else if (excess > 0)
-            ShowDistanceLeft(MathF.Round(maxExcess - excess, MidpointRounding.AwayFromZero));
+            ShowDistanceLeft(MathF.Max(0, maxExcess - excess));
     }
 
     // The language may have changed by the next time.
@@ -36,16 +36,15 @@ public sealed class DangerMessagePanel : Component
             health.SetDamage(float.MaxValue, float.MaxValue, DamageType.common, shooter: null);
     }
 
+    /// <summary>A whole number, and in the last half metre none at all.</summary>
     private void ShowDistanceLeft(float distance)
     {
-        if (distance == shownDistance)
+        var written = distance.ToString("#", CultureInfo.InvariantCulture);
+        if (written == shownDistance)
             return;
 
-        shownDistance = distance;
-        var redLine = LocalizationManager.Localize(
-            "DangerMessageRedLine",
-            distance.ToString("0", CultureInfo.InvariantCulture)
-        );
+        shownDistance = written;
+        var redLine = LocalizationManager.Localize("DangerMessageRedLine", written);
         messageText.Text = LocalizationManager.Localize(
             "DangerMessage",
             $"<color=red><size=42>{redLine}</size></color>"

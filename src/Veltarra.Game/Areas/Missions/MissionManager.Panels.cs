@@ -45,6 +45,9 @@ public sealed partial class MissionManager
     {
         panelMissionDown.shipButton.iconImage.ApplyMaterial(true);
         yield return Wait.Seconds(DeathPanelDelay);
+
+        // The wreck cruises on until now; the panel may be open for long, and would see the tank burnt dry.
+        player.AbandonCruise();
         panelDead.OpenPanel();
     }
 }

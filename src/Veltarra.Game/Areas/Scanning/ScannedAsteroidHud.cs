@@ -86,6 +86,7 @@ public sealed class ScannedAsteroidHud : Component
         AsteroidScannedHudDrawer.Current.Hide(this);
     }
 
+    /// <summary>Stops at the last step's width, which falls short of the goal by up to one frame's share.</summary>
     private IEnumerable<Wait> Fold(float from, float to, float duration)
     {
         for (var elapsed = 0f; elapsed < duration; elapsed += Clock.FrameTime)
@@ -93,7 +94,5 @@ public sealed class ScannedAsteroidHud : Component
             container.Placement.LocalScale = new Vector3(Scalar.Lerp(from, to, elapsed / duration), 1, 1);
             yield return Wait.Frame;
         }
-
-        container.Placement.LocalScale = new Vector3(to, 1, 1);
     }
 }

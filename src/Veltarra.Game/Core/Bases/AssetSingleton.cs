@@ -10,4 +10,7 @@ public abstract class AssetSingleton<T> : SettingsAsset
 
     /// <summary>The asset, for code that cannot run without it.</summary>
     public static T Current => Instance ?? throw new ContentException($"No asset is named {typeof(T).Name}.");
+
+    /// <summary>A percentage as the designer writes it, as the fraction that the rules reckon with.</summary>
+    protected static float Fraction(float percent) => percent / 100;
 }

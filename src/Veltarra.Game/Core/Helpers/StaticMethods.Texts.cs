@@ -9,12 +9,15 @@ public static partial class StaticMethods
     /// <summary>The suffixes of the thousands steps.</summary>
     public static readonly ImmutableArray<string> names = ["", "k", "m", "b", "t"];
 
-    /// <summary>1999 gives "1.9k": cut, so that it never promises more than there is.</summary>
+    /// <summary>
+    /// 1999 gives "1.9k": cut, so that it never promises more than there is. Only 0 itself reads "0"; a fraction too
+    /// small for a digit reads as nothing.
+    /// </summary>
     public static string ReductionOfNumbers(float number)
     {
         var (value, suffix) = Reduce(number);
         var cut = MathF.Floor(value * 10) / 10;
-        return cut == 0 ? "0" : $"{cut:#.#}{suffix}";
+        return number == 0 ? "0" : $"{cut:#.#}{suffix}";
     }
 
     /// <summary>1999 gives "2.0k".</summary>

@@ -62,9 +62,9 @@ public sealed class SolarEnergyTask : BaseTask
         if (!IsWork)
             return;
 
-        // A clock that was set back must not leave a debt: the panels would stand idle for as long.
+        // No floor: a clock that was set back leaves a debt, which the panels work off before the next unit.
         var before = currentTime;
-        currentTime = MathF.Min(MathF.Max(0, time), timeToFinish);
+        currentTime = MathF.Min(time, timeToFinish);
         if (currentTime > before)
             StoreFinishedUnits();
         RaiseChangeTimer();

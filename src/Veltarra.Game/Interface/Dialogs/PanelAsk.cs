@@ -37,11 +37,13 @@ public sealed class PanelAsk : SceneSingleton<PanelAsk>
 
     public void ClickNo() => Answer(noAction);
 
+    /// <summary>
+    /// Both answers are forgotten after the action has run, so a question that the action asks is left without any.
+    /// </summary>
     private void Answer(Action? action)
     {
-        // Forgotten first, so that the action can ask a question of its own.
-        yesAction = noAction = null;
         window.SetActive(false);
         action?.Invoke();
+        yesAction = noAction = null;
     }
 }

@@ -57,7 +57,7 @@ public sealed class PanelMessage : Component
         Action? secondAction = null
     )
     {
-        curTypeMessage = null;
+        // The kind of a line that it cuts short stays noted, and holds back that kind until a line of another has run.
         Present(text, portrait, speaker: null);
         EventManager.OnShowMessagePanel?.Invoke();
         if (checkerKey == "")
@@ -69,14 +69,8 @@ public sealed class PanelMessage : Component
             Log.Error($"Не найден туториал чекер по ключу {checkerKey}");
     }
 
-    /// <summary>A call that was waiting under the text comes back, or its caller could never be answered.</summary>
-    public void CloseTutorial()
-    {
-        if (calls is [.., var latest])
-            Activate(latest);
-        else
-            Hide();
-    }
+    /// <summary>Only hides: a call that the text covered stays in the queue.</summary>
+    public void CloseTutorial() => HidePanel();
 
     public Call ShowCallMessage(string text, Sprite? portrait, DialogueConstructor? dialogue, Placement? speaker)
     {
@@ -104,7 +98,7 @@ public sealed class PanelMessage : Component
         if (calls is [.., var latest])
             Activate(latest);
         else
-            Hide();
+            HidePanel();
     }
 
     public void SwitchCallButton(bool isOn) => callButton.SceneObject.SetActive(isOn);
@@ -121,7 +115,7 @@ public sealed class PanelMessage : Component
 
     private void Activate(Call call)
     {
-        (curCall, curTypeMessage) = (call, null);
+        curCall = call;
         Present(call.messageText, call.newIconSpeaker, call.newSpeakerTransform);
         SwitchCallButton(true);
     }
@@ -154,12 +148,12 @@ public sealed class PanelMessage : Component
             yield return Wait.Frame;
         }
 
-        Hide();
+        curTypeMessage = null;
+        HidePanel();
     }
 
-    private void Hide()
+    private void HidePanel()
     {
-        (curTypeMessage, curCall) = (null, null);
         SceneObject.SetActive(false);
         EventManager.OnHideMessagePanel?.Invoke();
     }

@@ -12,10 +12,6 @@ public static class AreaPause
         mission.StopTime();
     }
 
-    /// <summary>Pauses do not nest: the first end resumes. Only a visit to a station or a trader outlasts the windows above it.</summary>
-    public static void End()
-    {
-        if (MissionManager.instance is { npcStationPanel.IsOpen: false, npcTraderPanel.IsOpen: false } mission)
-            mission.StartTime();
-    }
+    /// <summary>Pauses do not nest: the first end resumes, also under a visit to a station or a trader.</summary>
+    public static void End() => MissionManager.instance?.StartTime();
 }

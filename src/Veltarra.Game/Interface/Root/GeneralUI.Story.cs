@@ -11,13 +11,6 @@ public sealed partial class GeneralUI
     /// <summary>A dialogue, an offer or a finished quest waits for the player's answer.</summary>
     public bool IsStoryWindowOpen => IsOpen(dialoguePanel) || IsOpen(questOfferPanel) || IsOpen(questEndPanel);
 
-    /// <summary>Time away can end a quest, whose dialog then opens over one of these.</summary>
-    private bool IsPausingWindowOpen =>
-        Array.Exists<Component>(
-            [questsPanel, map, menuPanel, teleportPanel, donatesShop, inventoryPanel, _storagePanel],
-            IsOpen
-        );
-
     public void SwithQuestsPanel(bool isOn) => Switch(isOn, questsPanel.ShowPanel, questsPanel.Close);
 
     /// <summary>Queues the dialogue. With none, closes the one that is open.</summary>
@@ -52,16 +45,15 @@ public sealed partial class GeneralUI
             questEndPanel.ShowEndPanel(quest);
     }
 
-    /// <summary>The flight goes on only when the last window that holds it has closed.</summary>
+    /// <summary>Pauses do not nest: the flight goes on as the window closes, whatever else is still open.</summary>
     internal void HideStoryWindow(Component window, ScalingForAppear appearance)
     {
         if (!IsOpen(window))
             return;
 
         appearance.AbortAppear();
+        AreaPause.End();
         window.SceneObject.SetActive(false);
-        if (!IsStoryWindowOpen && !IsPausingWindowOpen)
-            AreaPause.End();
     }
 
     private static bool IsOpen(Component window) => window.SceneObject.IsActiveSelf;

@@ -50,11 +50,13 @@ public sealed class Attack : AIAction<AttackSteering, AttackSaveData>
 
     public override void ActionUpdate()
     {
-        if (LiveTarget is null || infosForDefaultGun.distToTarget > distanceForMissTarget)
+        if (LiveTarget is null)
         {
             rootController.SetAttackTarget(null);
+            return;
         }
-        else if (infosForDefaultGun is { directSuit: true, distToTarget: <= FireDistance })
+
+        if (infosForDefaultGun is { directSuit: true, distToTarget: <= FireDistance })
         {
             Ship.FireVector = infosForDefaultGun.targetPosition;
             Ship.StartFire();
@@ -63,6 +65,9 @@ public sealed class Attack : AIAction<AttackSteering, AttackSaveData>
         {
             Ship.StopFire();
         }
+
+        if (infosForDefaultGun.distToTarget > distanceForMissTarget)
+            rootController.SetAttackTarget(null);
     }
 
     public override SteeringInfo GetSteering(MainEngine engine, Placement thisTransform) =>

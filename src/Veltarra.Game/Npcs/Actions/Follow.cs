@@ -43,10 +43,23 @@ public sealed class Follow : AIAction<FollowSteering, FollowSaveData>
             EndFollow();
     }
 
-    public Placement? GetNextPoint() =>
-        TargetTransform is not null && saveData.curPointId + 1 < waypoints.Count
-            ? waypoints[++saveData.curPointId]
-            : null;
+    /// <summary>
+    /// The point after the first listing of the one flown to. A route that names a point twice thus loops back
+    /// from its second listing, which makes a patrol.
+    /// </summary>
+    public Placement? GetNextPoint()
+    {
+        for (var i = 0; i < waypoints.Count - 1; i++)
+        {
+            if (waypoints[i] == TargetTransform)
+            {
+                saveData.curPointId = i + 1;
+                return waypoints[i + 1];
+            }
+        }
+
+        return null;
+    }
 
     public void EndFollow() => End();
 

@@ -24,8 +24,8 @@ public sealed class RandomAreaSpawnPirateEvent : RandomAreaEvent<RandomAreaSpawn
             return;
         }
 
-        // Whom it follows is not saved with the ship, so a resumed pirate is set on the player again.
-        pirate.SetFollowTarget(MissionManager.Current.player.Placement);
+        // Whom it follows is not saved with the ship: a resumed pirate has nobody to follow and goes to rest,
+        // until it sees the player again.
         localSaveData = saved ?? new JsonSave { aiControllerKeys = [pirate.Key] };
         pirate.DestroyAction += RemoveAndUnsubscribeOnDestroy;
         _controllers.Add(pirate);

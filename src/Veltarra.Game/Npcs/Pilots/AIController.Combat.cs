@@ -82,9 +82,6 @@ public partial class AIController
         var wasAfterPlayer = RevengeOnPlayer;
         shipController.StopFire();
         BackToPrevAction();
-
-        // Enemies that were seen during the fight are reported once only, and would be left alone beside it.
-        enemeyDetector.ForgetEnemies();
         if (wasAfterPlayer)
             EventManager.OnChangeRelationship?.Invoke();
     }

@@ -1,6 +1,9 @@
 namespace Veltarra.Game.Npcs;
 
-/// <summary>A visit to a station. The area stands still until the player leaves from the start page.</summary>
+/// <summary>
+/// A visit to a station. It pauses the area, which goes on when the player leaves from the start page, or as soon as
+/// any window above it closes.
+/// </summary>
 public sealed partial class NpcStationPanel : Component
 {
     public required Label stationNameText;

@@ -34,7 +34,10 @@ public sealed class EnemeyDetector : Component
         health.OnGetDamage += OnGetDamage;
     }
 
-    /// <summary>An enemy is reported once for as long as it stays in range.</summary>
+    /// <summary>
+    /// An enemy is reported once for as long as it stays in range, also when a fight in between has ended; it is
+    /// reported again once it has left the sphere and come back.
+    /// </summary>
     public void CheckEnemy()
     {
         if (RootAiController.RevengeOnPlayer && MissionManager.instance is { } mission)
@@ -48,9 +51,6 @@ public sealed class EnemeyDetector : Component
         for (var i = inRange.Count - 1; i >= 0; i--)
             Sort(inRange[i]);
     }
-
-    /// <summary>The next scan reports those in range anew.</summary>
-    public void ForgetEnemies() => enemies.Clear();
 
     public void OnGetDamage(IShooter? shooter, float damage)
     {

@@ -1,6 +1,6 @@
 namespace Veltarra.Game.Npcs;
 
-/// <summary>Trade with a free trader. The area stands still meanwhile.</summary>
+/// <summary>Trade with a free trader. It pauses the area, until it or any window above it closes.</summary>
 public sealed class NPCTraderPanel : Component
 {
     public required ShipPanel _shipPanel;

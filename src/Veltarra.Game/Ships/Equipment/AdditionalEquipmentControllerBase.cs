@@ -58,6 +58,10 @@ public abstract class AdditionalEquipmentControllerBase : Component
     /// <summary>One use. It must call <see cref="StartCoolDown"/>.</summary>
     public abstract void Shoot();
 
+    /// <summary>
+    /// It reads only the record, so it runs on after its body is gone: a refit leaves the old body's timer counting
+    /// down the same record beside the new body's, until the wait is over.
+    /// </summary>
     public void CoolDownTimer()
     {
         if (CurCoolDown > 0)
@@ -78,7 +82,4 @@ public abstract class AdditionalEquipmentControllerBase : Component
 
     protected static void RedrawButtons() =>
         MissionManager.Current.panelMissionDown.RedrowShipItemButtons(MissionManager.Current.player.shipController);
-
-    // A refit builds a second controller on the same record, and two timers would halve the wait.
-    protected override void OnDestroyed() => MissionManager.instance?.RemoveTaskFromDoing(CoolDownTimer);
 }

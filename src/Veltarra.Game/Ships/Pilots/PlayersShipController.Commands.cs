@@ -70,7 +70,7 @@ public sealed partial class PlayersShipController
     }
 
     /// <summary>A cruise ends with the ship that was flying it, also one that is still starting.</summary>
-    private void AbandonCruise()
+    public void AbandonCruise()
     {
         ShipEngine.SwitchCruiseEngine(false);
         OnCruiseSwitched?.Invoke(false);

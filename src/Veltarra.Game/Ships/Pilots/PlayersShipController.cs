@@ -61,13 +61,8 @@ public sealed partial class PlayersShipController : ControllerBase, IRoadUser, I
     public void SetCollectorData() =>
         collector.SetData(shipController.SaveData.CollectorData, shipController.ShipData.collectorSlotData.tier);
 
-    public void Dead(IShooter? shooter)
-    {
-        // Nothing steers a wreck: without this it would coast away from its own explosion, burning fuel.
-        thisRigidbody.Stop();
-        AbandonCruise();
-        DeadEvent.Invoke(shooter);
-    }
+    /// <summary>The wreck is left as it was: it coasts on, and a cruise goes on burning fuel until the death panel.</summary>
+    public void Dead(IShooter? shooter) => DeadEvent.Invoke(shooter);
 
     public void ClickButtonEscapeRoad() => OnClickEscapeRoad?.Invoke();
 

@@ -54,7 +54,11 @@ public sealed class Rocket : Component
 
     protected override void OnBecameInvisible() => SceneObject.Destroy(SecondsOutOfSight);
 
-    protected override void OnCollided(Collider other)
+    protected override void OnCollided(Collider other) => Strike(other);
+
+    protected override void OnTriggerEntered(Collider other) => Strike(other);
+
+    private void Strike(Collider other)
     {
         if (isDead || IsOwnShip(other))
             return;

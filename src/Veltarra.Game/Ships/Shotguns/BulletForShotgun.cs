@@ -54,7 +54,11 @@ public sealed class BulletForShotgun : Component, IPoolObject
             RealesePoolObject();
     }
 
-    protected override void OnCollided(Collider other)
+    protected override void OnCollided(Collider other) => Strike(other);
+
+    protected override void OnTriggerEntered(Collider other) => Strike(other);
+
+    private void Strike(Collider other)
     {
         other.SceneObject.GetInParents<BaseHealth>()?.SetDamage(damage, _armorPiercing, _damageType, shooter);
         RealesePoolObject();

@@ -45,13 +45,13 @@ public sealed partial class ShipCommonSettings : AssetSingleton<ShipCommonSettin
     public static GeneratorData DefaultGeneratorData => Current._defaultGenerator;
     public static float DefaultCollectorRadius => Current._defaultCollectorRadius;
 
-    public static float DamageUnsuitableTypeMultiplier => Current.damageUnsuitableTypeMultiplier / 100;
-    public static float UnsuitableEngineTierMultiplier => Current.unsuitableEngineTierMultiprier / 100;
-    public static float MaxUnsuitableEngineTierMultiprier => Current.maxUnsuitableEngineTierMultiprier / 100;
-    public static float UnsuitableGeneratorTierMultiplier => Current.unsuitableGeneratorTierMultiprier / 100;
-    public static float MaxUnsuitableGeneratorTierMultiprier => Current.maxUnsuitableGeneratorTierMultiprier / 100;
-    public static float UnsuitableCollectorTierMultiplier => Current.unsuitableCollectorTierMultiprier / 100;
-    public static float MaxUnsuitableCollectorTierMultiprier => Current.maxUnsuitableCollectorTierMultiprier / 100;
+    public static float DamageUnsuitableTypeMultiplier => Fraction(Current.damageUnsuitableTypeMultiplier);
+    public static float UnsuitableEngineTierMultiplier => Fraction(Current.unsuitableEngineTierMultiprier);
+    public static float MaxUnsuitableEngineTierMultiprier => Fraction(Current.maxUnsuitableEngineTierMultiprier);
+    public static float UnsuitableGeneratorTierMultiplier => Fraction(Current.unsuitableGeneratorTierMultiprier);
+    public static float MaxUnsuitableGeneratorTierMultiprier => Fraction(Current.maxUnsuitableGeneratorTierMultiprier);
+    public static float UnsuitableCollectorTierMultiplier => Fraction(Current.unsuitableCollectorTierMultiprier);
+    public static float MaxUnsuitableCollectorTierMultiprier => Fraction(Current.maxUnsuitableCollectorTierMultiprier);
     public static float DamageForAsteroidsMultiplier => Current.damageForAsteroidsMultiplier;
 
     public static MainWeaponData GetDefaultWeaponData(ShipClass shipClass) =>

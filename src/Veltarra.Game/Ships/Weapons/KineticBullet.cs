@@ -53,7 +53,12 @@ public sealed class KineticBullet : Component
             SceneObject.SetActive(false);
     }
 
-    protected override void OnCollided(Collider other)
+    // A shot may be built as a trigger or as a solid: either way its first contact is its hit.
+    protected override void OnCollided(Collider other) => Strike(other);
+
+    protected override void OnTriggerEntered(Collider other) => Strike(other);
+
+    private void Strike(Collider other)
     {
         other.SceneObject.GetInParents<BaseHealth>()?.SetDamage(damage, armotPiercing, _damageType, shooter);
         SceneObject.SetActive(false);

@@ -52,16 +52,16 @@ public sealed partial class ExpeditionSettings : AssetSingleton<ExpeditionSettin
 
     public static int UnlockedShipSlotsNumber => Current.unlockedShipSlotsNumber;
     public static float MinShipHealthPercentAllowed => Current.minShipHealthPercentAllowed;
-    public static float MinSuccessProbability => Current.minSuccessProbability / 100;
-    public static float MaxSuccessProbability => Current.maxSuccessProbability / 100;
-    public static float MinDamageThresholdForFailure => Current.minDamageThresholdForFailure / 100;
-    public static float MaxDamageThresholdForFailure => Current.maxDamageThresholdForFailure / 100;
-    public static float MinCargoGainThresholdForFailure => Current.minCargoGainThresholdForFailure / 100;
-    public static float MaxCargoGainThresholdForFailure => Current.maxCargoGainThresholdForFailure / 100;
-    public static float MinDamageThresholdForSuccess => Current.minDamageThresholdForSuccess / 100;
-    public static float MaxDamageThresholdForSuccess => Current.maxDamageThresholdForSuccess / 100;
-    public static float MinCargoGainThresholdForSuccess => Current.minCargoGainThresholdForSuccess / 100;
-    public static float MaxCargoGainThresholdForSuccess => Current.maxCargoGainThresholdForSuccess / 100;
+    public static float MinSuccessProbability => Fraction(Current.minSuccessProbability);
+    public static float MaxSuccessProbability => Fraction(Current.maxSuccessProbability);
+    public static float MinDamageThresholdForFailure => Fraction(Current.minDamageThresholdForFailure);
+    public static float MaxDamageThresholdForFailure => Fraction(Current.maxDamageThresholdForFailure);
+    public static float MinCargoGainThresholdForFailure => Fraction(Current.minCargoGainThresholdForFailure);
+    public static float MaxCargoGainThresholdForFailure => Fraction(Current.maxCargoGainThresholdForFailure);
+    public static float MinDamageThresholdForSuccess => Fraction(Current.minDamageThresholdForSuccess);
+    public static float MaxDamageThresholdForSuccess => Fraction(Current.maxDamageThresholdForSuccess);
+    public static float MinCargoGainThresholdForSuccess => Fraction(Current.minCargoGainThresholdForSuccess);
+    public static float MaxCargoGainThresholdForSuccess => Fraction(Current.maxCargoGainThresholdForSuccess);
     public static bool CanBuySlot => OwnedSlots < Current.slotPrices.Count;
 
     private static int OwnedSlots => GameManager.GameInfo.expeditionSaves.expeditionsNumber;

@@ -123,6 +123,42 @@ public sealed class QuestCheck : ContentCheck
         }
     }
 
+    // A quest knows its ships by key alone, and a ship's key is its maker's, then "_1", "_2" and so on as needed.
+    [Fact]
+    public void No_two_makers_of_ships_can_give_one_key()
+    {
+        var makers = Survey
+            .Fields.Where(found => found.Value is NPCConstructor)
+            .Select(found => (found.Place, Maker: (NPCConstructor)found.Value!))
+            .Concat(
+                Components<NPCSpawner>()
+                    .SelectMany(found => found.Component.squadConstructors.Select(maker => (found.Place, Maker: maker)))
+            )
+            .DistinctBy(found => found.Maker, ReferenceEqualityComparer.Instance)
+            .Select(found => (found.Place, Key: found.Maker.key))
+            .Concat(
+                All<QuestGraph>()
+                    .SelectMany(quest =>
+                        WaysOf(quest)
+                            .SelectMany(ObjectivesOf)
+                            .OfType<DestroyCreatedObjectData>()
+                            .Select(hunt => (Place: ContentSurvey.PlaceOf(quest), Key: hunt.npcConstructor.key))
+                    )
+            )
+            .ToList();
+        foreach (var (index, (place, key)) in makers.Index())
+        {
+            foreach (
+                var (otherPlace, other) in makers.Take(index).Where(earlier => MayGiveTheSameKey(earlier.Key, key))
+            )
+                Expect(
+                    false,
+                    place,
+                    $"its ships may take the keys of those of {otherPlace}. Give it a key of its own."
+                );
+        }
+    }
+
     [Fact]
     public void Every_kind_of_objective_is_used() =>
         Assert.Empty(
@@ -155,6 +191,14 @@ public sealed class QuestCheck : ContentCheck
         way.dinamicDatas.Select(each =>
             (ObjectiveData)RecordJson.Read(each.dinamicData, ObjectiveKinds.Create(each.dinamicName).DataType)
         );
+
+    private static bool MayGiveTheSameKey(string first, string second) =>
+        first == second || IsNumbered(first, second) || IsNumbered(second, first);
+
+    private static bool IsNumbered(string key, string maker) =>
+        key.Length > maker.Length + 1
+        && key.StartsWith(maker + "_", StringComparison.Ordinal)
+        && key[(maker.Length + 1)..].All(char.IsAsciiDigit);
 
     private static bool IsAboutPlace(ObjectiveData data) =>
         data is ReachZoneData or ReachPositionData or BackToOwnStationData;

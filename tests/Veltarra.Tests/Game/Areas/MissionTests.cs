@@ -72,6 +72,18 @@ public sealed class MissionTests : AreaTest
         Assert.Empty(AreaObjectManager.objects);
     }
 
+    [Fact]
+    public void The_first_window_to_close_resumes_the_flight_also_during_a_visit_to_a_trader()
+    {
+        Mission.npcTraderPanel.Show(null, null);
+        GeneralUI.Current.SwithQuestsPanel(true);
+        GeneralUI.Current.SwithQuestsPanel(false);
+        Assert.Equal((1, true), (Clock.TimeScale, Mission.npcTraderPanel.IsOpen));
+
+        Mission.npcTraderPanel.ClosePanel();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(4999, 0, 0)]
     [InlineData(5001, 0, 1)]
@@ -84,6 +96,22 @@ public sealed class MissionTests : AreaTest
             (excess > 0, excess),
             (AreaBorderDetector.IsOverDistance(probe.Placement), AreaBorderDetector.curOverdist)
         );
+    }
+
+    [Theory]
+    [InlineData(99, "1")]
+    [InlineData(97.5f, "3")]
+    [InlineData(99.6f, "")]
+    public void The_warning_gives_the_distance_left_in_whole_metres_and_none_in_the_last_half(
+        float excess,
+        string written
+    )
+    {
+        var warning = Stage.Find<AreaBorderDetector>()!.dangerMessagePanel;
+        warning.UpdatePanel(excess, 100);
+
+        Assert.True(warning.SceneObject.IsActiveSelf);
+        Assert.Contains($"Lethal radiation in {written} m", warning.messageText.Text);
     }
 
     [Fact]

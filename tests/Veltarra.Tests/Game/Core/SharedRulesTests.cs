@@ -84,8 +84,8 @@ public sealed class SharedRulesTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         Assert.Equal(
-            ["0", "999", "1k", "1.9k", "-2.5k", "1.5m", "2500t"],
-            new[] { 0, 999, 1050, 1999, -2500, 1.5e6f, 2.5e15f }.Select(StaticMethods.ReductionOfNumbers)
+            ["0", "", ".5", "999", "1k", "1.9k", "-2.5k", "1.5m", "2500t"],
+            new[] { 0, 0.05f, 0.5f, 999, 1050, 1999, -2500, 1.5e6f, 2.5e15f }.Select(StaticMethods.ReductionOfNumbers)
         );
         Assert.Equal(["0", "12,345,678"], new[] { 0, 12345678 }.Select(StaticMethods.FormatMoneyWithComma));
         Assert.Equal(

@@ -104,6 +104,27 @@ public sealed class TimedTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_stops_a_research_at_nothing_but_leaves_the_solar_cell_in_debt()
+    {
+        var research = Research(seconds: 10_000);
+        research.AddTime(100);
+        var cell = new SolarEnergyTask();
+        cell.SetSpeedAndMaxEnergy(0.5f, 10);
+        cell.Init();
+        cell.AddTime(1);
+
+        Info.lastTime = GlobalTime.ParseDateToString(GlobalTime.GetDateNow.AddHours(1));
+        GameManager.Current.AccountingTimeOutOfGame();
+        Assert.Equal(0, research.CurrentTime);
+        Assert.Equal(-3599, cell.CurrentTime, 1f);
+
+        cell.TakeTime(1);
+        game.RunSeconds(10);
+        Assert.Equal(0, cell.ProducedEnergy);
+        Assert.Equal(-3590, cell.CurrentTime, 1f);
+    }
+
+    [Fact]
     public void A_finished_batch_is_never_one_short()
     {
         Assert.All(

@@ -45,7 +45,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void Calls_silence_other_messages_and_are_taken_first_then_latest()
+    public void Calls_silence_other_messages_are_taken_first_then_latest_and_hold_back_the_kind_they_cut_short()
     {
         Panel.ShowMessage(TypeMessage.fullHold, null, null);
         var calls = Array.ConvertAll(
@@ -63,6 +63,8 @@ public sealed class MessageTests : IDisposable
 
         Assert.Null(Shown);
         Panel.ShowMessage(TypeMessage.fullHold, null, null);
+        Assert.Null(Shown);
+        Panel.ShowMessage(TypeMessage.takeEnergonPiece, null, null);
         Assert.NotNull(Shown);
     }
 
@@ -79,29 +81,39 @@ public sealed class MessageTests : IDisposable
         checker.OnClick(default!);
         checker.OnClick(default!);
         Assert.Equal((null, "ab"), (Shown, steps));
+
+        // The line that the text cut short still counts as showing.
+        Panel.ShowMessage(TypeMessage.fullHold, null, null);
+        Assert.Null(Shown);
     }
 
     [Fact]
-    public void A_call_that_waits_under_a_tutorial_text_comes_back_when_the_text_is_closed()
+    public void A_call_that_a_tutorial_text_covers_stays_queued_and_hidden_when_the_text_is_closed()
     {
         var call = Panel.ShowCallMessage("Answer me", null, null, null);
         Panel.ShowTutorial("Click it", null, "");
         Panel.CloseTutorial();
+        Assert.Null(Shown);
 
-        Assert.Equal(call.messageText, Shown);
-        Assert.True(Panel.callButton.SceneObject.IsActive);
+        Panel.ShowMessage("Ignored", null, 1);
+        Assert.Null(Shown);
+        Panel.RemoveCall(call);
+        Panel.ShowMessage("Heard", null, 1);
+        Assert.Equal("Heard", Shown);
     }
 
     [Fact]
-    public void An_answer_may_ask_the_next_question()
+    public void An_answer_runs_its_action_and_then_forgets_both_even_those_of_a_question_the_action_asked()
     {
         var answers = "";
         PanelAsk.ShowAsk("Replaced?", () => answers += "replaced");
-        PanelAsk.ShowAsk("Sell?", () => PanelAsk.ShowAsk("Really?", () => answers += "sold"));
+        PanelAsk.ShowAsk("Sell?", () => PanelAsk.ShowAsk("Really?", () => answers += "sold"), () => answers += "no");
         PanelAsk.Current.ClickYes();
-        PanelAsk.Current.ClickYes();
+        Assert.Equal(("Really?", true), (PanelAsk.Current.askText.Text, PanelAsk.Current.window.IsActive));
 
-        Assert.Equal("sold", answers);
+        PanelAsk.Current.ClickYes();
+        PanelAsk.Current.ClickNo();
+        Assert.Equal("", answers);
         Assert.False(PanelAsk.Current.window.IsActive);
     }
 }

@@ -26,7 +26,7 @@ public sealed class NpcRulesTests : AreaTest
     }
 
     [Fact]
-    public void A_fight_that_ends_turns_the_ship_on_an_enemy_that_stayed_close()
+    public void An_enemy_that_stayed_close_through_a_fight_is_taken_on_only_once_it_has_been_out_of_sight()
     {
         MoveShipTo(OpenSpace);
         var pirate = Create(FractionKeys.Pirate, distance: 70);
@@ -36,6 +36,12 @@ public sealed class NpcRulesTests : AreaTest
         Assert.Equal(guard.Key, Assert.IsType<Attack>(pirate.curAction).TargetKey);
 
         guard.DestroyThis();
+        Game.RunSeconds(1.5f);
+        Assert.IsNotType<Attack>(pirate.curAction);
+
+        MoveShipTo(pirate.Placement.Position - Vector3.Forward * 400);
+        Game.RunSeconds(1.5f);
+        MoveShipTo(pirate.Placement.Position - Vector3.Forward * 70);
         Game.RunSeconds(1.5f);
         Assert.Equal(PlayersShipController.PlayerKey, Assert.IsType<Attack>(pirate.curAction).TargetKey);
     }
@@ -75,6 +81,34 @@ public sealed class NpcRulesTests : AreaTest
         Assert.DoesNotContain("MarketRun", keys);
         Assert.DoesNotContain("HomeRun", keys);
         Assert.IsType<Follow>(Npcs.GetNPCByKey("YardRun")!.curAction);
+    }
+
+    [Theory]
+    [InlineData("ABC", "1 2 end")]
+    [InlineData("ABAC", "1 2 1 2 1")]
+    public void A_route_goes_on_from_the_first_listing_of_the_point_reached(string route, string course)
+    {
+        var holder = Stage.Add(new SceneObject("Route"));
+        var points = route.Distinct().ToDictionary(name => name, name => holder.AddChild(name.ToString()).Placement);
+        var follow = holder.Add(
+            new Follow
+            {
+                waypoints = [.. route.Select(name => points[name])],
+                steering = holder.Add(new FollowSteering()),
+            }
+        );
+        var ended = false;
+        follow.EndAction = () => ended = true;
+        follow.StartActionFromPoint(0);
+
+        List<string> flown = [];
+        while (!ended && flown.Count < 5)
+        {
+            follow.TargetAchieved();
+            flown.Add(ended ? "end" : $"{follow.GetSaveData().GetData<FollowSaveData>()!.curPointId}");
+        }
+
+        Assert.Equal(course, string.Join(' ', flown));
     }
 
     [Fact]

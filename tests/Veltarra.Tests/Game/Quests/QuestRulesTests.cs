@@ -1,4 +1,5 @@
 using Veltarra.Content;
+using Veltarra.Content.Data;
 
 namespace Veltarra.Tests.Game;
 
@@ -48,6 +49,7 @@ public sealed class QuestRulesTests : IDisposable
     {
         var quest = Take("Fork");
         var purse = Info.money;
+        TakeOff();
         Collect("Silica", 5);
         Produce("Steel", 5);
         Ui.questEndPanel.Ok();
@@ -91,15 +93,33 @@ public sealed class QuestRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_full_counter_still_counts_after_a_restart_at_the_station()
+    public void A_full_counter_that_is_reloaded_at_the_station_is_met_at_the_next_pick_up_in_flight()
     {
         Take("Both");
+        TakeOff();
         Collect("Ice", 12);
         Produce("Steel", 2);
-        Game.Reopen();
+        GameManager.Current.BackToStation();
+        Game.RunToScene(SceneNames.Station).Reopen();
         Produce("Steel", 3);
+        Collect("Ice", 1);
+        Assert.False(Manager.TrackedQuest!.IsReady);
 
-        Assert.True(Manager.TrackedQuest!.IsReady);
+        TakeOff();
+        Assert.False(Manager.TrackedQuest.IsReady);
+        Collect("Ice", 1);
+        Assert.True(Manager.TrackedQuest.IsReady);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Ferrous", false)]
+    public void A_collection_that_names_no_kind_of_object_points_at_those_of_no_kind(string type, bool pointed)
+    {
+        Take("Fork");
+        var rock = Stage.Add(new SceneObject("Rock")).Add(new Rock { Type = type });
+
+        Assert.Equal(pointed, Manager.TrackedQuest!.CheckPointerToThisAreaObject(rock));
     }
 
     [Fact]
@@ -176,6 +196,7 @@ public sealed class QuestRulesTests : IDisposable
 
         Assert.Equal([state], Manager.TrackedQuest!.saveData.curStateKeys);
         Assert.Equal(2, Info.preparedQuests.Count);
+        TakeOff();
         Collect("Silica", 5);
         Assert.True(Manager.TrackedQuest.IsReady);
     }
@@ -235,6 +256,14 @@ public sealed class QuestRulesTests : IDisposable
         return loaded;
     }
 
+    private void TakeOff()
+    {
+        Info.currentShipSaveData.SetShipAndPosAndRot(AreaPlan.Current.TakeoffPosition, default);
+        GameManager.Current.LoadMission(AreaPlan.Current.mission);
+        Game.RunToScene(AreaPlan.Current.mission.usingSceneName).RunFrames();
+    }
+
+    /// <summary>Loot into the hold, which happens in flight only.</summary>
     private static void Collect(string key, int count) => EventManager.OnPlayerTakeCargo?.Invoke(new(count, key));
 
     private static void Produce(string key, int count) => EventManager.OnProduceItem?.Invoke(new(count, key));
@@ -256,5 +285,13 @@ public sealed class QuestRulesTests : IDisposable
         Offer(key);
         Ui.questOfferPanel.Accept();
         return Manager.currentQuests[^1];
+    }
+
+    private sealed class Rock : Component, IAreaObject
+    {
+        public string Key => "Rock";
+        public string Type { get; set; } = "";
+        public SceneObject ThisSceneObject => SceneObject;
+        public Placement ThisTransform => Placement;
     }
 }

@@ -31,7 +31,7 @@ public sealed class AdditionalEquipmentTests : AreaTest
     }
 
     [Fact]
-    public void A_refit_neither_hurries_a_cooldown_nor_is_blocked_by_one_below_zero()
+    public void A_refit_leaves_the_old_timer_running_beside_the_new_and_is_not_blocked_by_one_below_zero()
     {
         Fit("Shield_1", "Scanner_1")[0].Shoot();
         var slots = Info.CurrentShip.itemSlots;
@@ -39,7 +39,7 @@ public sealed class AdditionalEquipmentTests : AreaTest
         Mission.ChangePlayerShip();
         Game.RunSeconds(4);
 
-        Assert.Equal(20, slots[0].cooldown, 0.1f);
+        Assert.Equal(16, slots[0].cooldown, 0.1f);
         Assert.Equal(0, slots[1].cooldown);
     }
 
@@ -106,6 +106,22 @@ public sealed class AdditionalEquipmentTests : AreaTest
 
         var label = Stage.FindAll<ScannedAsteroidHud>().Single();
         Assert.Equal((true, false), (label._unknownResource.IsActive, label.container.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void A_label_opens_only_as_far_as_its_last_step_takes_it()
+    {
+        var scanner = Fit("Scanner_1")[0];
+        var rock = Stage.FindAll<Asteroid>().First();
+        scanner.Placement.Position = rock.Placement.Position;
+        AssetStore.Get<MineralScannerData>("Scanner_1").radius = 1;
+        Game.FrameTime = 0.1f;
+        scanner.Shoot();
+        Game.RunFrames(6);
+
+        // Steps at 0, 0.1 and 0.2 of its quarter second; the next would be past its end.
+        var label = Stage.FindAll<ScannedAsteroidHud>().Single();
+        Assert.Equal(0.8f, label.container.Placement.LocalScale.X, 0.001f);
     }
 
     private static TestTarget Dummy(

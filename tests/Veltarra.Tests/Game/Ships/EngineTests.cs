@@ -96,21 +96,36 @@ public sealed class EngineTests : ShipTest
         Assert.Equal((0, false), (Record.Fuel, Drive.CruiseEngineEnabled));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_cruise_that_is_still_starting_ends_with_its_ship(bool dies)
+    [Fact]
+    public void A_cruise_that_is_still_starting_ends_with_its_ship()
     {
         var indicator = Mission.panelMissionDown.cruiseEngineButtonWV.SceneObject;
         Pilot.SwitchCruiseEngine();
         Assert.True(indicator.IsActive);
 
-        if (dies)
-            Ship.shipHealth.Dead(null);
-        else
-            Refit();
+        Refit();
 
         Assert.False(indicator.IsActive);
+    }
+
+    [Fact]
+    public void A_wreck_coasts_on_in_its_cruise_until_the_death_panel_and_then_burns_no_more()
+    {
+        Pilot.SwitchCruiseEngine();
+        Game.RunSeconds(Record.CruiseEngineData.startDelay + CommonEngineSettings.CruiseAxelerateTime + 0.2f);
+        var (speed, fuel) = (Pilot.thisRigidbody.Velocity.Length(), Record.Fuel);
+
+        Ship.shipHealth.Dead(null);
+        Game.RunSeconds(1);
+        Assert.True(Drive.CruiseEngineEnabled);
+        Assert.Equal(speed, Pilot.thisRigidbody.Velocity.Length(), 0.5);
+        Assert.True(Record.Fuel < fuel, "The cruise burns on.");
+
+        Game.RunSeconds(1.1f);
+        Assert.True(Mission.panelDead.SceneObject.IsActive);
+        var left = Record.Fuel;
+        Game.RunSeconds(30);
+        Assert.Equal(left, Record.Fuel);
     }
 
     [Theory]

@@ -51,16 +51,17 @@ public sealed class ShipHealthTests : ShipTest
     }
 
     [Fact]
-    public void The_players_wreck_stops_and_a_late_hit_takes_nothing_of_its_last_hull()
+    public void The_players_wreck_coasts_on_and_a_late_hit_takes_nothing_of_its_last_hull()
     {
         Pilot.SwitchCruiseEngine();
         Game.RunSeconds(3);
 
         Ship.shipHealth.SetDamage(float.MaxValue, 0, DamageType.common, null);
         Ship.shipHealth.SetDamage(float.MaxValue, 0, DamageType.common, null);
-        var (place, fuel) = (Pilot.thisRigidbody.Position, Record.Fuel);
+        var place = Pilot.thisRigidbody.Position;
         Game.RunSeconds(1);
 
-        Assert.Equal((place, fuel, 10), (Pilot.thisRigidbody.Position, Record.Fuel, Record.currentHealth));
+        Assert.NotEqual(place, Pilot.thisRigidbody.Position);
+        Assert.Equal(10, Record.currentHealth);
     }
 }

@@ -40,11 +40,17 @@ public sealed partial class Player
         if (Screenshots.Folder is { } folder && setup.Language == Screenshots.Language)
             SavePicture(Path.Combine(folder, $"{screen}.png"));
 
+        InEveryShape(() => LayoutCheck.Verify(screen));
+    }
+
+    /// <summary>Checks the screen as it is laid out at 4:3 and 21:9, and then in the journey's own window.</summary>
+    public void InEveryShape(Action check)
+    {
         // No frame runs in the other shapes, so the journey goes on as if nothing had happened.
         foreach (var size in (Vector2[])[new(1280, 960), new(2560, 1080), windowSize])
         {
             Input.ScreenSize = size;
-            LayoutCheck.Verify(screen);
+            check();
         }
     }
 

@@ -52,12 +52,22 @@ public sealed class CargoJourneys
         player.Tap(Key.B);
         player.Look("flight-bay");
         Assert.True(player.Sees("Fleet_YourShip") && player.Sees("Cargo hold"));
+        player.InEveryShape(() =>
+        {
+            var ship = player.Find("Frame", near: "Fleet_YourShip").ScreenRect;
+            var hold = player.Find("Frame", near: "Hold panel").ScreenRect;
+            Assert.False(ship.Overlaps(hold), $"At {Screen.Size} the ship's window {ship} meets the hold's {hold}.");
+            Assert.True(OnScreen(ship) && OnScreen(hold), $"At {Screen.Size} {ship} or {hold} leaves the screen.");
+        });
         Assert.Equal(0, Clock.TimeScale);
 
         player.Click("Close", near: "Hold panel");
         Assert.False(player.Sees("Fleet_YourShip") || player.IsShown("Hold panel"));
         Assert.Equal(1, Clock.TimeScale);
     }
+
+    private static bool OnScreen(Rect rect) =>
+        Vector2.GreaterThanOrEqualAll(rect.Min, Vector2.Zero) && Vector2.LessThanOrEqualAll(rect.Max, Screen.Size);
 
     [Fact]
     public void A_flight_goes_on_after_a_restart_and_a_broken_asteroid_grows_again_out_of_sight()

@@ -70,7 +70,7 @@ public sealed class BountyJourneys
     }
 
     [Fact]
-    public void An_outlaw_that_has_seen_the_player_outside_its_zone_fights_on_when_he_crosses_the_edge()
+    public void An_outlaw_that_has_seen_the_player_outside_its_zone_breaks_off_to_follow_him_across_the_edge()
     {
         using var player = StartInFlight(prepare: save => save.currentShipSaveData.saveData = StockShip("Manta"));
         player.OpenJobsAt("Meridian");
@@ -88,7 +88,23 @@ public sealed class BountyJourneys
         );
         player.Wait(1.5f);
 
-        Assert.IsType<Attack>(outlaw.curAction);
+        // He is still in its sight, where it has seen him already.
+        Assert.IsType<FollowToPoint>(outlaw.curAction);
+    }
+
+    [Fact]
+    public void A_bounty_knows_its_ships_by_key_whatever_their_kind_has_become()
+    {
+        using var player = StartInFlight();
+        player.OpenJobsAt("Meridian");
+        player.TakeJob("MeridianBounty");
+        player.LeaveStation();
+        var gang = Outlaws.ConvertAll(ship => ship.Key);
+        Outlaws[0].Type = "Renamed";
+
+        player.Restart();
+
+        Assert.Equal(gang.Order(), Outlaws.Select(ship => ship.Key).Order());
     }
 
     [Fact]

@@ -37,8 +37,11 @@ public sealed class JobJourneys
         player.ClaimReward();
 
         Assert.Equal((before + fee, 0), (Money, Ship.CheckItemCount("Provisions")));
-        Assert.Equal(0, Clock.TimeScale);
+        // Pauses do not nest: the handed-in job lets the area run on beneath the visit.
+        Assert.Equal(1, Clock.TimeScale);
         player.AssertDoesNotSee("MeridianFreight_name");
+        player.LeaveStation();
+        Assert.Equal(1, Clock.TimeScale);
     }
 
     [Fact]
@@ -66,7 +69,12 @@ public sealed class JobJourneys
         Ship.AddItemToHold(goods[0].key, 1);
         var before = Money;
         player.OpenJobsAt("Meridian");
+        int? aboardWhenDone = null;
+        void Done(QuestController _) => aboardWhenDone = Ship.CheckItemCount(goods[0].key);
+        EventManager.OnQuestReadyToComplite += Done;
         player.Click("DRDelivIToNPCStat_DoText");
+        EventManager.OnQuestReadyToComplite -= Done;
+        Assert.Equal(goods[0].count + 1, aboardWhenDone);
         player.AssertSees($"{goods[0].count}/{goods[0].count}");
         player.ClaimReward();
 
@@ -87,6 +95,30 @@ public sealed class JobJourneys
 
         Assert.Equal((0, 1), (Ship.CheckItemCount("MachineParts"), Ship.CheckItemCount("IronOre")));
         Assert.True(player.CanClick("Quest_Accept"));
+    }
+
+    [Fact]
+    public void Freight_abandoned_at_home_leaves_the_station_but_stays_in_the_ship_in_use()
+    {
+        using var player = StartInFlight(prepare: save => save.CurrentShip.AddItemToHold("IronOre", 1));
+        player.OpenJobsAt("Forge");
+        player.TakeJob("ForgeFreight");
+        player.Click("DRLoadInNpcStation_DoText");
+        var loaded = Ship.CheckItemCount("MachineParts");
+        player.LeaveStation();
+        player.ResumeAt(new(0, 0, -200));
+        player.FlyHomeAndLand();
+        player.Tap(Key.Escape);
+        GameManager.Current.AddItemToInventory("MachineParts", 2);
+
+        player.Click("TopBar_Journal");
+        player.Click("Quest_Abandon");
+
+        Assert.True(loaded > 0);
+        Assert.Equal(
+            (loaded, 0),
+            (Ship.CheckItemCount("MachineParts"), GameManager.Current.CheckResourceCount("MachineParts"))
+        );
     }
 
     /// <summary>What the job's last step asks for.</summary>

@@ -45,15 +45,16 @@ public sealed class JournalJourneys
     }
 
     [Fact]
-    public void A_quest_that_is_handed_in_over_the_map_leaves_the_flight_paused()
+    public void A_quest_that_is_handed_in_over_the_map_lets_the_flight_run_on_beneath_it()
     {
         using var player = StartInFlight();
         player.TakeQuestIn("TitansRibs");
         player.Click("TopBar_Map");
         EventManager.OnPlayerTakeCargo?.Invoke(new ItemBatch(25, "TitaniumOre"));
+        Assert.Equal(0, Clock.TimeScale);
 
         player.ClaimReward();
-        Assert.Equal(0, Clock.TimeScale);
+        Assert.Equal(1, Clock.TimeScale);
         player.Tap(Key.Escape);
         Assert.Equal(1, Clock.TimeScale);
     }

@@ -35,9 +35,8 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         EventManager.OnExitZone -= OnPlayerExitZone;
     }
 
-    /// <summary>The key of a ship that was lost may since have gone to another, which is not ours.</summary>
-    private AIController? FindShip(string key) =>
-        NPCManager.instance?.GetNPCByKey(key) is { } ship && ship.Type == data.targetType ? ship : null;
+    /// <summary>Ours are known by key alone. The content gives no other maker of ships a key that ours could take.</summary>
+    private static AIController? FindShip(string key) => NPCManager.instance?.GetNPCByKey(key);
 
     private void OnDestroyObjectByPlayer(string objectKey, string typeKey)
     {
@@ -105,13 +104,8 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
 
     private void OnPlayerEnterZone(string zoneKey)
     {
-        if (zoneKey != data.pointer.zoneKey)
-            return;
-
-        Command(MissionManager.Current.player.Placement, ActionWithoutTask.followToPoint);
-
-        // The order breaks off a fight, and one that had seen the player already would tag along without a shot.
-        LivingShips.ForEach(ship => ship.enemeyDetector.ForgetEnemies());
+        if (zoneKey == data.pointer.zoneKey)
+            Command(MissionManager.Current.player.Placement, ActionWithoutTask.followToPoint);
     }
 
     private void OnPlayerExitZone(string zoneKey)

@@ -5,9 +5,16 @@ public sealed class CollectItems : CountingObjective<CollectItemsData, CollectIt
 {
     protected override List<ItemBatch> Counters => saveData.collectedItems;
 
-    // Most objects have no type, and an objective that names none does not mean them.
-    public override bool Targets(IAreaObject areaObject) =>
-        data.highlightObjectsType != "" && data.highlightObjectsType == areaObject.Type;
+    /// <summary>Met only in flight: at the station even a full count waits, for a pick-up or a start of the game in flight.</summary>
+    protected override bool IsMet =>
+        Counters.TrueForAll(counter =>
+            MissionManager.instance is not null
+            && data.reqItems.Find(required => required.key == counter.key) is { } required
+            && counter.count >= required.count
+        );
+
+    /// <summary>An objective that names no type means the objects that have none.</summary>
+    public override bool Targets(IAreaObject areaObject) => data.highlightObjectsType == areaObject.Type;
 
     protected override void Subscribe() => EventManager.OnPlayerTakeCargo += Count;
 

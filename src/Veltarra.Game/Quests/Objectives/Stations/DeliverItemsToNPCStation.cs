@@ -19,16 +19,17 @@ public sealed class DeliverItemsToNPCStation : Objective<DeliverItemsToNPCStatio
     public override List<string> resonBlockDoing() =>
         HasAllItems ? [] : [LocalizationManager.Localize("DRDelivToNPCStatBR_1")];
 
+    /// <summary>The quest moves on, or ends, while the goods are still aboard; they leave the hold after.</summary>
     public override void ClickDoing()
     {
-        if (!saveData.complited && IsAtItsStation && HasAllItems)
-        {
-            saveData.complited = true;
-            foreach (var required in data.reqItems)
-                GameManager.GameInfo.CurrentShip.TakeItemFromHold(required.key, required.count);
-        }
-
+        var handsOver = !saveData.complited && IsAtItsStation && HasAllItems;
+        saveData.complited |= handsOver;
         CheckComplite();
+        if (!handsOver)
+            return;
+
+        foreach (var required in data.reqItems)
+            GameManager.GameInfo.CurrentShip.TakeItemFromHold(required.key, required.count);
     }
 
     protected override IEnumerable<RequirementText> Lines(bool taked) =>

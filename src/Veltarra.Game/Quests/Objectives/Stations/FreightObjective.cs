@@ -66,8 +66,12 @@ public abstract class FreightObjective<TData, TSave> : Objective<TData, TSave>
         {
             if (game.CheckResourceCount(item.key) is > 0 and var stock)
                 game.TakeItemFromInventory(item, stock);
-            foreach (var ship in game.GetShipsOnStation().Append(GameManager.GameInfo.CurrentShip))
+            foreach (var ship in game.GetShipsOnStation())
                 ship.TakeItemFromHold(item.key, ship.CheckItemCount(item.key));
+
+            // The ship in use is emptied in flight only: at home it keeps what it carries.
+            if (FlyingShip is { } flying)
+                flying.TakeItemFromHold(item.key, flying.CheckItemCount(item.key));
         }
     }
 }
