@@ -87,6 +87,7 @@ public sealed class ShipBay
             button.Picture.Sprite = showsMicromodules ? Icons.Turret : Icons.Micromodule;
         };
         button.Holding(toWeapons).Named("Slot pages").OnClick(pages.ChangeMicromodulePanelState).With(pages);
+        Slots.OnShipShown += pages.ShowWeapons;
         return Kit.Column(pages.weapons, pages.additionalWeapons, pages.drones, pages.micromodules, button)
             .Spaced(Space.Small);
     }

@@ -45,12 +45,12 @@ public sealed partial class GeneralUI
             questEndPanel.ShowEndPanel(quest);
     }
 
-    /// <summary>Pauses do not nest: the flight goes on as the window closes, whatever else is still open.</summary>
+    /// <summary>
+    /// Pauses do not nest: the flight goes on as the window closes, whatever else is still open. So it does when an
+    /// offer closes that never opened, because its quest had been taken while it waited in the queue.
+    /// </summary>
     internal void HideStoryWindow(Component window, ScalingForAppear appearance)
     {
-        if (!IsOpen(window))
-            return;
-
         appearance.AbortAppear();
         AreaPause.End();
         window.SceneObject.SetActive(false);

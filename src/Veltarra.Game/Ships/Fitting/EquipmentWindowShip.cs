@@ -17,11 +17,15 @@ public sealed class EquipmentWindowShip : TogglingButtonsList<ShipSlotInstallBut
 
     private ShipSaveData? shipSaveData;
 
+    /// <summary>A ship is shown anew, so pages that were turned for the last one turn back.</summary>
+    public event Action? OnShipShown;
+
     public void SetShipInfo(ShipSaveData ship)
     {
         DeselectCurButton();
         shipSaveData = ship;
         Redraw();
+        OnShipShown?.Invoke();
     }
 
     public void Redraw()

@@ -18,6 +18,12 @@ public sealed class MicromoduleButton : Component
     /// <summary>True when the micromodules have been opened.</summary>
     public event Action<bool>? OnWindowStateChanged;
 
+    public void ShowWeapons()
+    {
+        if (_state)
+            ChangeMicromodulePanelState();
+    }
+
     public void ChangeMicromodulePanelState()
     {
         _state = !_state;

@@ -84,6 +84,16 @@ public sealed class MissionTests : AreaTest
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    [Fact]
+    public void An_offer_that_closes_unopened_also_resumes_the_flight()
+    {
+        Mission.npcTraderPanel.Show(null, null);
+        Assert.Equal(0, Clock.TimeScale);
+
+        GeneralUI.Current.SwitchQuestOfferPanel(null);
+        Assert.Equal((1, true), (Clock.TimeScale, Mission.npcTraderPanel.IsOpen));
+    }
+
     [Theory]
     [InlineData(4999, 0, 0)]
     [InlineData(5001, 0, 1)]

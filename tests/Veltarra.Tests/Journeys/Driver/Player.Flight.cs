@@ -9,6 +9,7 @@ public sealed partial class Player
     private const float AimSlack = 2.5f;
     private const float WidestTurnUnderThrust = 20;
     private const float LookAhead = 90;
+    private const float ShortestLook = 20;
     private const float Clearance = 11;
 
     /// <summary>From a rock's surface: within the guns' range, and near enough for the collector.</summary>
@@ -164,11 +165,21 @@ public sealed partial class Player
         if (IsClear(direct, reach))
             return direct;
 
-        return Enumerable
+        var courses = Enumerable
             .Range(-15, 31)
             .Select(step => Vector3.Transform(direct, Quaternion.Euler(0, step * 10, 0)))
             .OrderBy(course => course.AngleTo(direct) + 0.6f * MathF.Abs(TurnTo(course)))
-            .FirstOrDefault(course => IsClear(course, reach), -direct);
+            .ToList();
+
+        // Deep in a field every way may be shut far ahead. Turning back would lead a ship that turns slowly into the
+        // same pocket again and again, so it looks for the gap nearer by first, as a pilot would.
+        for (var near = reach; near >= MathF.Min(reach, ShortestLook); near /= 2)
+        {
+            if (courses.Find(course => IsClear(course, near)) is var course && course != Vector3.Zero)
+                return course;
+        }
+
+        return -direct;
     }
 
     private static bool IsClear(Vector3 course, float reach)

@@ -89,6 +89,31 @@ public sealed class PlayerTests
         Assert.Equal(["Close"], clicks);
     }
 
+    /// <summary>The field before home is dense, and a heavy ship turns slowly: it must not circle in one pocket.</summary>
+    [Fact]
+    public void A_heavy_ship_finds_its_way_through_the_field_before_home_and_docks_at_a_far_station()
+    {
+        const float reach = 130;
+
+        using var player = Player.StartInFlight(prepare: save => Player.StockShip("Bastion").CopyTo(save.CurrentShip));
+        player.ResumeAt(new(0, 0, 300));
+        var lantern = AreaObjectManager.GetObjectByKey("Lantern")!.ThisTransform;
+        player.WaitUntil(
+            () =>
+            {
+                player.HeadFor(lantern.Position, reach);
+                return Player.DistanceTo(lantern.Position) <= reach;
+            },
+            200,
+            "the way to Lantern"
+        );
+        player.LetGo();
+
+        player.FlyToAndSelect(lantern);
+        player.Click("Target action");
+        player.AssertSees("Lantern_desc");
+    }
+
     private static Player Show(string language, params Component[] pieces)
     {
         var player = new Player(

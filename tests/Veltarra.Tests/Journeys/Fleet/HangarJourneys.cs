@@ -31,6 +31,9 @@ public sealed class HangarJourneys
         Save.CurrentShip.AddItemToHold("Ice", 7);
         var (ice, sparrow) = (Owned("Ice"), PartsOf(Save.CurrentShip));
         var kestrel = PartsOf(Berths[0]);
+        player.Click("Fleet_Ship");
+        player.Click("Slot pages");
+        player.Tap(Key.Escape);
 
         Swap("Kestrel");
         Assert.Equal((kestrel, sparrow), (PartsOf(Save.CurrentShip), PartsOf(Berths[0])));
@@ -46,6 +49,7 @@ public sealed class HangarJourneys
             player.Click(ship);
             player.Click("Fleet_Use");
             player.AssertSees("Fleet_YourShip");
+            Assert.True(player.IsShown("Weapon 1"), "The ship now in use is shown at its micromodules.");
             player.Tap(Key.Escape);
         }
 

@@ -86,6 +86,21 @@ public sealed class TrafficJourneys
     }
 
     [Fact]
+    public void A_player_who_waits_in_the_Hush_away_from_its_middle_is_found_by_its_pirate()
+    {
+        const float longestInterval = 200;
+
+        using var player = StartInFlight();
+        var westSide = AreaPlan.Current["TheHush"].Position + new Vector3(-450, 0, -50);
+        player.ResumeAt(westSide);
+        player.WaitUntil(
+            () => Npc("HushProwler")?.curAction is Attack { TargetKey: PlayersShipController.PlayerKey },
+            longestInterval,
+            "the pirate of the Hush to attack"
+        );
+    }
+
+    [Fact]
     public void A_pirate_that_is_outrun_gives_up()
     {
         using var player = StartInFlight();
