@@ -21,14 +21,6 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>Two clicks in a few frames, well within the player's click delay.</summary>
-    public void DoubleClick(string target)
-    {
-        var point = PlaceOf(target);
-        ClickAt(point);
-        ClickAt(point);
-    }
-
     /// <summary>Clicks where the main camera shows that point of the world.</summary>
     public void ClickInWorld(Vector3 position) => ClickAt(PlaceInWorld(position));
 

@@ -51,25 +51,6 @@ public sealed class FittingJourneys
     }
 
     [Fact]
-    public void A_double_click_picks_a_slot_or_a_stored_item_and_a_later_click_lets_go()
-    {
-        using var player = StartInAMole("Scanner_1");
-        var scanner = AssetStore.Get<ItemData>("Scanner_1").ItemName;
-        player.OpenEquipment();
-
-        player.DoubleClick("Auxiliary 2");
-        player.DoubleClick(scanner);
-        Assert.True(player.CanClick("Equipment action"));
-        player.Wait(GameManager.GameInfo.delayBetweenClicks);
-        player.Click(scanner);
-        Assert.False(player.CanClick("Equipment action"));
-
-        player.Click(scanner);
-        player.Click("Equipment action");
-        Assert.Equal(("Scanner_1", 0), (InUse.itemSlots[1].itemKey, InStorage("Scanner_1")));
-    }
-
-    [Fact]
     public void What_does_not_fit_is_refused_with_its_reason()
     {
         using var player = StartInAMole("Shield_5", "Blaster_2", "Laser_1", "HullPatch");

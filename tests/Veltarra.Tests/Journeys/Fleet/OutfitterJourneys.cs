@@ -83,8 +83,6 @@ public sealed class OutfitterJourneys
         Assert.Equal([("Blaster_2", 1), ("Laser_1", 1), ("Laser_3", 0.3f)], Rows());
         Assert.Equal("Blaster_2", Stage.FindAll<EquipmentShopList>().Single().SelectedButton?.EquipmentData?.key);
 
-        // Sooner, it would be the second half of a double click.
-        player.Wait(GameManager.GameInfo.delayBetweenClicks);
         player.Click("Weapon 1");
         Assert.All(Rows(), row => Assert.Equal(1, row.Alpha));
 
