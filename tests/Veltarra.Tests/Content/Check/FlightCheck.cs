@@ -47,4 +47,14 @@ public sealed class FlightCheck : ContentCheck
             "its bullets are too slow to leave a fast ship behind."
         );
     }
+
+    [Fact]
+    public void A_boost_never_outruns_a_cruise()
+    {
+        var boosted = CommonEngineSettings.Current.boostSpeedMultiplier * All<MainEngineData>().Max(e => e.moveSpeed);
+        ExpectOfEvery<CruiseEngineData>(
+            engine => engine.cruiseSpeed > boosted,
+            $"a boosted main engine reaches {boosted}: a cruise must be faster, or it is of no use."
+        );
+    }
 }
