@@ -14,10 +14,18 @@ public sealed class TutorialJourneys
     {
         using var player = StartAsNewcomer(new Setup { Language = language });
         var moves = 0;
+        List<bool> questInSightWhileBuilding = [];
 
-        player.PlayTutorial(() => player.Look($"tutorial-{++moves:00}"));
+        player.PlayTutorial(() =>
+        {
+            player.Look($"tutorial-{++moves:00}");
+            if (StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true)
+                questInSightWhileBuilding.Add(player.IsShown("Tracked quest", "Quest box"));
+        });
 
         Assert.InRange(Clock.RealTime, 0, 15 * 60);
+        Assert.NotEmpty(questInSightWhileBuilding);
+        Assert.All(questInSightWhileBuilding, Assert.True);
         Assert.Contains(Station.Current.currentModules, module => module.Data.key == "Smelter_1");
         Assert.False(RaycastManager.stopRaycasts);
     }

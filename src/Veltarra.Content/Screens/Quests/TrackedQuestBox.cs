@@ -28,9 +28,12 @@ public static class TrackedQuestBox
         box.frame = frame.Hidden().SceneObject;
         var corner = Kit.Column(frame, below).Spaced(Space.Small).Pinned(Anchor.TopLeft, Space.Medium, -Sizes.TopBar);
         var sheet = Kit.Sheet("Quest box", corner);
-        sheet.With(new GivesWayToWindows(sheet.With(new Group())));
+        // Building mode is no window: what the quest asks to build stays in sight while it is built.
+        sheet.With(new GivesWayToWindows(sheet.With(new Group())) { StaysWhile = IsBuilding });
         return sheet.With(box);
     }
+
+    private static bool IsBuilding() => StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true;
 
     private static SceneObject Arrow(Sprite icon) => Kit.Icon(icon, Space.Large).Tinted(Palette.Accent).Whole;
 }

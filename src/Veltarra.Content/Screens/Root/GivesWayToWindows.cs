@@ -6,9 +6,12 @@ namespace Veltarra.Content.Screens;
 /// </summary>
 internal sealed class GivesWayToWindows(Group group) : Component
 {
+    /// <summary>When it stays although the top bar's buttons are gone, as the quest does in building mode.</summary>
+    public Func<bool> StaysWhile { get; init; } = () => false;
+
     protected override void OnLateFrame()
     {
-        var shown = GeneralUI.instance is not { topPanel.ButtonsShown: false };
+        var shown = GeneralUI.instance is not { topPanel.ButtonsShown: false } || StaysWhile();
         (group.Alpha, group.BlocksPointer) = (shown ? 1 : 0, shown);
     }
 }
