@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Veltarra.Desktop.Rendering;
@@ -26,7 +25,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     private readonly GlowPass glows;
     private readonly SkyPass sky;
     private readonly FinishPass finish;
-    private readonly ConditionalWeakTable<RenderTexture, TextureView> textures = [];
+
+    // Held weakly, so that a window's texture goes with its window. Its pictures are given back here once it has gone:
+    // left to the finaliser, the framework would hand their release to a thread that no longer takes work.
+    private readonly List<(WeakReference<RenderTexture> Texture, TextureView View)> textures = [];
     private Film? screenFilm;
 
     public SceneRenderer(GraphicsDevice device)
@@ -66,6 +68,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (usage != RenderTargetUsage.PreserveContents)
             throw new ArgumentException("A frame's target must keep what it holds when it is set.", nameof(target));
 
+        ReleaseTexturesGone();
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is { } texture)
@@ -85,8 +88,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public void HandOver() => handover.EndOfFrame();
 
     /// <summary>Premultiplied. None until its camera has drawn.</summary>
-    public Texture2D? TextureOf(RenderTexture texture) =>
-        textures.TryGetValue(texture, out var view) ? view.Picture : null;
+    public Texture2D? TextureOf(RenderTexture texture) => ViewOf(texture)?.Picture;
 
     public PixelTexture Shoot(Camera camera, int width, int height)
     {
@@ -111,10 +113,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public void Dispose()
     {
         foreach (var (_, view) in textures)
-        {
-            view.Film.Dispose();
-            view.Picture.Dispose();
-        }
+            view.Dispose();
+        textures.Clear();
 
         IDisposable?[] parts = [screenFilm, finish, sky, glows, meshes, square, blends];
         Array.ForEach(parts, part => part?.Dispose());
@@ -151,13 +151,13 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
     private void DrawTexture(Camera camera, RenderTexture texture)
     {
-        if (!textures.TryGetValue(texture, out var view))
+        if (ViewOf(texture) is not { } view)
         {
             view = new(
                 new Film(device, texture.Width, texture.Height, Samples),
                 device.NewTarget(texture.Width, texture.Height)
             );
-            textures.Add(texture, view);
+            textures.Add((new(texture), view));
         }
 
         Draw(camera, view.Film, view.Picture, beneath: false);
@@ -187,5 +187,35 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         finish.Draw(film, target, isCutOut, beneath);
     }
 
-    private sealed record TextureView(Film Film, RenderTarget2D Picture);
+    private TextureView? ViewOf(RenderTexture texture)
+    {
+        foreach (var (weak, view) in textures)
+        {
+            if (weak.TryGetTarget(out var held) && ReferenceEquals(held, texture))
+                return view;
+        }
+
+        return null;
+    }
+
+    private void ReleaseTexturesGone()
+    {
+        for (var i = textures.Count - 1; i >= 0; i--)
+        {
+            if (textures[i].Texture.TryGetTarget(out _))
+                continue;
+
+            textures[i].View.Dispose();
+            textures.RemoveAt(i);
+        }
+    }
+
+    private sealed record TextureView(Film Film, RenderTarget2D Picture) : IDisposable
+    {
+        public void Dispose()
+        {
+            Film.Dispose();
+            Picture.Dispose();
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 using Veltarra.Content.Scenes;
@@ -218,6 +219,37 @@ public sealed class SceneRendererTests
                 Assert.All(sky.Chunk(4), pixel => Assert.True(pixel is [_, _, > 0, 255]));
             }
         );
+
+    [Fact]
+    public void The_picture_of_a_texture_that_is_gone_is_given_back_at_the_next_frame() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                using var screen = Offscreen.Run(ScreenOf);
+                var (picture, texture) = DrawOnceIntoTexture(renderer, screen);
+                GC.Collect();
+                renderer.DrawFrame(screen, Side, Side);
+
+                // Left to the finaliser, the framework would hand its release to a thread that takes no work here, and
+                // the finaliser would wait for that for good.
+                Assert.False(texture.TryGetTarget(out _));
+                Assert.True(picture.IsDisposed);
+            }
+        );
+
+    /// <summary>A camera draws into a texture once, and then into none, so that nothing holds the texture.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Texture2D Picture, WeakReference<RenderTexture> Texture) DrawOnceIntoTexture(
+        SceneRenderer renderer,
+        RenderTarget2D screen
+    )
+    {
+        var texture = new RenderTexture("Gone", Side, Side);
+        var camera = Stage.Add(new SceneObject("Preview")).Add(new Camera { Target = texture });
+        renderer.DrawFrame(screen, Side, Side);
+        camera.Target = null;
+        return (renderer.TextureOf(texture)!, new(texture));
+    }
 
     /// <summary>A target that keeps what it holds when it is set, as a frame's target must.</summary>
     private static RenderTarget2D ScreenOf(GraphicsDevice device) =>
