@@ -16,7 +16,7 @@ public static class AreaScene
     public static IEnumerable<SceneObject> Build()
     {
         var plan = AreaPlan.Current;
-        var hold = HoldScreen.Build();
+        var (hold, holdLists) = HoldScreen.Build();
         var hud = new FlightHud(hold.Get<WindowFrame>()!.CloseButton!);
         var mission = new MissionManager
         {
@@ -37,7 +37,7 @@ public static class AreaScene
             contacterPanel = TargetScreen.Build(),
         };
 
-        FlightBay.Pair(mission.shipPanel, hold);
+        FlightBay.Pair(mission.shipPanel, hold, holdLists);
 
         // Everything after it expects the mission to be there.
         yield return Roots.Of(mission);

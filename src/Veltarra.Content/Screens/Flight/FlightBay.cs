@@ -14,11 +14,11 @@ public static class FlightBay
     /// <summary>What the windows leave free around them. The hold alone leaves the flight controls free as well.</summary>
     private static readonly Edges Margins = new(Space.Medium, Sizes.TopBar, Space.Medium, Space.Large);
 
-    public static void Pair(ShipPanel ship, ShipPanelInMission hold)
+    /// <param name="holdLists">The row of the hold's two lists, which stand one above the other beside the ship.</param>
+    public static void Pair(ShipPanel ship, ShipPanelInMission hold, Row holdLists)
     {
         var shipWindow = ship.SceneObject.GetInChildren<WindowFrame>(includeInactive: true)!;
         var holdWindow = hold.SceneObject.Require<WindowFrame>();
-        var controlsRoom = holdWindow.SceneObject.Require<Column>().Padding.Bottom;
         var (shipFrame, holdFrame) = (shipWindow.Frame, holdWindow.Frame);
         var holdSize = (holdFrame.Width, holdFrame.Height);
 
@@ -32,19 +32,13 @@ public static class FlightBay
 
         shipWindow.With(new ShownWhile(holdStandIn.SceneObject, () => hold.SceneObject.IsActiveSelf));
         holdWindow.With(
-            new Together(() => ship.SceneObject.IsActiveSelf, shipStandIn, holdLine, holdFrame, Panes(holdWindow))
+            new Together(() => ship.SceneObject.IsActiveSelf, shipStandIn, holdLine, holdFrame, holdLists)
             {
-                Alone = (Margins with { Bottom = controlsRoom }, holdSize),
+                Alone = (Margins with { Bottom = HoldScreen.ControlsRoom }, holdSize),
                 Paired = (Margins, (HoldWidth, shipFrame.Height)),
             }
         );
     }
-
-    /// <summary>The row that holds the lists aboard and nearby side by side.</summary>
-    private static Row Panes(WindowFrame hold) =>
-        hold.Body.SceneObject.GetAllInChildren<Row>().First(row => row.SceneObject.Children.Count(IsList) == 2);
-
-    private static bool IsList(SceneObject pane) => pane.GetInChildren<ScrollView>() is not null;
 
     /// <summary>Puts the window's frame in a line over the whole screen, with the other window's stand-in.</summary>
     private static Row Line(WindowFrame window, UiRect first, UiRect second)

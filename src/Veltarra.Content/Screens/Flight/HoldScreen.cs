@@ -8,11 +8,14 @@ public static class HoldScreen
 {
     private const float Width = 1160;
     private const float Height = 740;
-    private const float ControlsRoom = 200;
+
+    /// <summary>What the hold alone leaves free below it, for the ship's controls.</summary>
+    internal const float ControlsRoom = 200;
     private const float ClosedRow = Sizes.Cell + 2 * Space.Small;
     private const float OpenRow = ClosedRow + Sizes.SmallControl + Sizes.Control + 2 * Space.Small;
 
-    public static ShipPanelInMission Build()
+    /// <returns>The panel, and the row that holds its two lists side by side.</returns>
+    public static (ShipPanelInMission Panel, Row Lists) Build()
     {
         var (aboard, nearby) = (Kit.List("Hold_Empty"), Kit.List("Hold_NothingNear"));
         var panel = new ShipPanelInMission
@@ -29,27 +32,28 @@ public static class HoldScreen
         panel.autocollectToggle.Changed.Bind(_ => panel.OnChangeAutocollectToggle());
         panel._popupToggle.Changed.Bind(_ => panel.OnChangePopupToggle());
 
+        var lists = Kit.Panes(
+            Kit.Column(Kit.Heading("Hold_Aboard"), aboard, panel._popupToggle)
+                .Spaced(Space.Small)
+                .Grow()
+                .Named("Aboard"),
+            Kit.Column(Kit.Heading("Hold_Nearby"), nearby, panel.autocollectToggle)
+                .Spaced(Space.Small)
+                .Grow()
+                .Named("Nearby")
+        );
         var window = Kit.Window(
                 "Cargo hold",
                 panel.CloseShipPanel,
                 Kit.Row(panel.icon, panel.nameShip.Large().Grow(), panel.hold),
-                Kit.Panes(
-                    Kit.Column(Kit.Heading("Hold_Aboard"), aboard, panel._popupToggle)
-                        .Spaced(Space.Small)
-                        .Grow()
-                        .Named("Aboard"),
-                    Kit.Column(Kit.Heading("Hold_Nearby"), nearby, panel.autocollectToggle)
-                        .Spaced(Space.Small)
-                        .Grow()
-                        .Named("Nearby")
-                )
+                lists
             )
             .Resized(Width, Height)
             .Marked(Icons.Cargo)
             .Named("Hold panel");
         window.Backdrop.Enabled = false;
         window.Require<Column>().Padded(new Edges(0, Sizes.TopBar, 0, ControlsRoom));
-        return window.Hidden().With(panel);
+        return (window.Hidden().With(panel), lists);
     }
 
     private static ItemsInHoldList HoldList(ScrollView list) =>
