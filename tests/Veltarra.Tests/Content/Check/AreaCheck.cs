@@ -42,6 +42,20 @@ public sealed class AreaCheck : ContentCheck
     }
 
     [Fact]
+    public void The_field_by_home_is_kind_to_a_ship_that_rams_its_rocks_and_the_dangerous_ones_are_not()
+    {
+        var first = Plan.fields.MinBy(field => field.at.Length())!;
+        Expect(RammingDamage(first) <= 5, Plan, $"a newcomer rams the rocks of {first.key}: soften them.");
+        foreach (var field in Plan.fields.Where(field => field.danger > 0))
+            Expect(RammingDamage(field) >= 10, Plan, $"the rocks of {field.key} should hurt: harden them.");
+
+        static float RammingDamage(PlannedField field) =>
+            field.Rocks.Average(rock =>
+                rock.kind.GetDamage(Scalar.InverseLerp(PlannedRock.MinSize, PlannedRock.MaxSize, rock.size))
+            );
+    }
+
+    [Fact]
     public void Every_ore_can_be_mined()
     {
         var mined = Plan

@@ -18,6 +18,9 @@ public sealed partial class Player
 
     private readonly HashSet<Key> steering = [];
 
+    /// <summary>Whether the pilot steers round the rocks, or heads straight for where he means to go, as a newcomer does.</summary>
+    public bool LooksForGaps { get; set; } = true;
+
     public static PlayersShipController Pilot => MissionManager.Current.player;
     public static ShipSaveData Ship => GameManager.GameInfo.CurrentShip;
     public static Vector3 ShipPosition => Pilot.Placement.Position;
@@ -158,9 +161,12 @@ public sealed partial class Player
         Pilot.Placement.Forward.SignedAngleTo(direction with { Y = 0 }, Vector3.Up);
 
     /// <summary>The free direction nearest to the point's, with a liking for the way the ship already faces.</summary>
-    private static Vector3 ClearCourseTo(Vector3 point, float within)
+    private Vector3 ClearCourseTo(Vector3 point, float within)
     {
         var direct = ((point - ShipPosition) with { Y = 0 }).Normalized;
+        if (!LooksForGaps)
+            return direct;
+
         var reach = Scalar.Clamp(DistanceTo(point) - within, 0, LookAhead);
         if (IsClear(direct, reach))
             return direct;

@@ -1,3 +1,4 @@
+using Veltarra.Content.Data;
 using Veltarra.Content.Theme;
 using static Veltarra.Tests.Journeys.Driver.Player;
 
@@ -25,6 +26,38 @@ public sealed class FirstTripJourneys
         Assert.Equal(SceneNames.Station, Stage.SceneName);
         Assert.Equal(0, Ship.CheckHoldAmount());
         Assert.Equal(stockBefore + mined, Owned("IronOre"));
+    }
+
+    /// <summary>Where the newcomer heads for, from the middle of the field: ahead, deeper in, or veering off.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 150)]
+    [InlineData(-120, 0)]
+    [InlineData(120, 0)]
+    [InlineData(-200, 100)]
+    public void A_newcomer_who_rams_his_way_into_the_first_field_and_home_comes_back_with_most_of_the_hull(
+        float x,
+        float z
+    )
+    {
+        using var player = StartNewGame();
+        player.LooksForGaps = false;
+        player.TakeOff();
+        player.Look("first-field");
+        List<float> hits = [];
+        Pilot.shipController.Require<BaseHealth>().OnGetDamage += (_, damage) => hits.Add(damage);
+
+        // As the tutorial says: fly ahead into the asteroids, mine iron there and come home.
+        player.FlyTo(AreaPlan.Current["Doorstep"].Position + new Vector3(x, 0, z));
+        while (Ship.CheckItemCount("IronOre") < 20)
+            player.MineNearestAsteroid();
+        player.FlyHomeAndLand();
+
+        Assert.NotEmpty(hits);
+        Assert.True(
+            Ship.currentHealth >= 80,
+            $"{hits.Count} rocks took {hits.Sum():0.#} of the hull: {string.Join(", ", hits.Select(hit => $"{hit:0.#}"))}."
+        );
     }
 
     [Fact]
