@@ -27,6 +27,10 @@ public sealed class BountyJourneys
         player.FlyInto("TheHush", until: () => Outlaws.TrueForAll(ship => ship.curAction is FollowToPoint or Attack));
         player.Restart();
         player.Wait(0.1f);
+        // Whom they followed is not saved, so they go to rest, until the player's first move in the zone.
+        Assert.All(Outlaws, ship => Assert.Null(ship.defaultActions.FollowToPoint!.target));
+        Assert.DoesNotContain(Outlaws, ship => ship.curAction is FollowToPoint);
+        player.Hold(0.3f, Key.W);
         Assert.All(
             Outlaws,
             ship => Assert.Equal(MissionManager.Current.player.Placement, ship.defaultActions.FollowToPoint!.target)

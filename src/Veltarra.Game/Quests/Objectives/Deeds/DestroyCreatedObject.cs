@@ -57,14 +57,13 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         )
             return;
 
-        // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved
-        // with it, so ships that were hunting the player when the game was left are set on him again.
+        // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved with it:
+        // one that was hunting the player when the game was left goes to rest, until his first move in the zone,
+        // which the zone tells as a crossing, sets them all on him again.
         var player = MissionManager.Current.player.Placement;
         var inside = zone.IsInZone(player.Position);
         if (!inside)
             OnPlayerExitZone(zone.Key);
-        else
-            LivingShips.ForEach(ship => ship.SetFollowTarget(player));
 
         // The lost go first: a new ship may be given the key of one of them.
         Keys.RemoveAll(key => FindShip(key) is null);
