@@ -20,8 +20,13 @@ public sealed class KeyJourneys
             Assert.Equal(said + 1, PhrasesSaid);
         }
 
-        while (player.IsShown("Dialogue_Next"))
+        // One tap for each phrase is enough: a dialogue that stops going on fails here, rather than tapping for ever.
+        var phrases = GeneralUI.Current.dialoguePanel.CurrentDialogue!.phrases.Count;
+        for (var taps = 0; player.IsShown("Dialogue_Next"); taps++)
+        {
+            Assert.True(taps < phrases, $"Space pressed {taps} times did not get through {phrases} phrases.");
             player.Tap(Key.Space);
+        }
         player.Tap(Key.Enter);
         player.AssertDoesNotSee("Dialogue_Close");
 

@@ -91,14 +91,17 @@ public sealed class PanelMessage : Component
         RemoveCall(call);
     }
 
-    /// <summary>The latest of the calls that still wait takes its place.</summary>
+    /// <summary>The latest of the calls that still wait takes its place; with none left, none is held.</summary>
     public void RemoveCall(Call call)
     {
         calls.Remove(call);
         if (calls is [.., var latest])
             Activate(latest);
         else
+        {
+            curCall = null;
             HidePanel();
+        }
     }
 
     public void SwitchCallButton(bool isOn) => callButton.SceneObject.SetActive(isOn);

@@ -45,7 +45,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void Calls_silence_other_messages_are_taken_first_then_latest_and_hold_back_the_kind_they_cut_short()
+    public void Calls_silence_other_messages_are_taken_first_then_latest_hold_back_the_kind_they_cut_short_and_are_forgotten()
     {
         Panel.ShowMessage(TypeMessage.fullHold, null, null);
         var calls = Array.ConvertAll(
@@ -65,6 +65,10 @@ public sealed class MessageTests : IDisposable
         Panel.ShowMessage(TypeMessage.fullHold, null, null);
         Assert.Null(Shown);
         Panel.ShowMessage(TypeMessage.takeEnergonPiece, null, null);
+        Assert.NotNull(Shown);
+
+        // The last call removed is not held: its button would answer it again, and hide the line shown now.
+        Panel.ClickCallButton();
         Assert.NotNull(Shown);
     }
 
