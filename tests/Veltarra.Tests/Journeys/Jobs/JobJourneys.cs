@@ -37,6 +37,7 @@ public sealed class JobJourneys
         player.ClaimReward();
 
         Assert.Equal((before + fee, 0), (Money, Ship.CheckItemCount("Provisions")));
+        Assert.Equal(0, player.Game.Log.Count("An attempt to take an item"));
         // Pauses do not nest: the handed-in job lets the area run on beneath the visit.
         Assert.Equal(1, Clock.TimeScale);
         player.AssertDoesNotSee("MeridianFreight_name");

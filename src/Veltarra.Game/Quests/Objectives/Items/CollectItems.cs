@@ -5,13 +5,11 @@ public sealed class CollectItems : CountingObjective<CollectItemsData, CollectIt
 {
     protected override List<ItemBatch> Counters => saveData.collectedItems;
 
-    /// <summary>Met only in flight: at the station even a full count waits, for a pick-up or a start of the game in flight.</summary>
-    protected override bool IsMet =>
-        Counters.TrueForAll(counter =>
-            MissionManager.instance is not null
-            && data.reqItems.Find(required => required.key == counter.key) is { } required
-            && counter.count >= required.count
-        );
+    /// <summary>
+    /// Met only in flight: at the station even a full count waits, for a pick-up or a start of the game in flight.
+    /// An objective that asks for nothing is met anywhere.
+    /// </summary>
+    protected override bool IsMet => data.reqItems.Count == 0 || MissionManager.instance is not null && base.IsMet;
 
     /// <summary>An objective that names no type means the objects that have none.</summary>
     public override bool Targets(IAreaObject areaObject) => data.highlightObjectsType == areaObject.Type;

@@ -54,7 +54,10 @@ public abstract class FreightObjective<TData, TSave> : Objective<TData, TSave>
     /// <summary>Moves as much of that as it can, and says how much.</summary>
     protected abstract int Move(ShipSaveData ship, string itemKey, int count);
 
-    /// <summary>Freight that is of no use once the job is over goes, wherever the player has put it.</summary>
+    /// <summary>
+    /// Freight that is of no use once the job is over goes from the station's stock, the moored ships and the ship in
+    /// flight. At home the ship in use keeps what it carries.
+    /// </summary>
     protected void DestroyQuestItems()
     {
         var game = GameManager.Current;
@@ -67,12 +70,17 @@ public abstract class FreightObjective<TData, TSave> : Objective<TData, TSave>
             if (game.CheckResourceCount(item.key) is > 0 and var stock)
                 game.TakeItemFromInventory(item, stock);
             foreach (var ship in game.GetShipsOnStation())
-                ship.TakeItemFromHold(item.key, ship.CheckItemCount(item.key));
-
-            // The ship in use is emptied in flight only: at home it keeps what it carries.
+                TakeAllFrom(ship, item.key);
             if (FlyingShip is { } flying)
-                flying.TakeItemFromHold(item.key, flying.CheckItemCount(item.key));
+                TakeAllFrom(flying, item.key);
         }
+    }
+
+    /// <summary>Only from a ship that has some: the others would be asked for what they do not hold.</summary>
+    private static void TakeAllFrom(ShipSaveData ship, string itemKey)
+    {
+        if (ship.CheckItemCount(itemKey) is > 0 and var held)
+            ship.TakeItemFromHold(itemKey, held);
     }
 }
 
