@@ -24,7 +24,7 @@ public sealed class KeyJourneys
         var phrases = GeneralUI.Current.dialoguePanel.CurrentDialogue!.phrases.Count;
         for (var taps = 0; player.IsShown("Dialogue_Next"); taps++)
         {
-            Assert.True(taps < phrases, $"Space pressed {taps} times did not get through {phrases} phrases.");
+            Assert.True(taps < phrases, $"{taps} more presses of Space did not get through {phrases} phrases.");
             player.Tap(Key.Space);
         }
         player.Tap(Key.Enter);

@@ -13,8 +13,13 @@ public sealed partial class Player
     public void HearOut()
     {
         WaitUntil(() => IsShown("Dialogue_Next") || IsShown("Dialogue_Close"), Patience, "a dialogue");
-        while (IsShown("Dialogue_Next"))
+        var phrases = GeneralUI.Current.dialoguePanel.CurrentDialogue?.phrases.Count ?? 0;
+        for (var presses = 0; IsShown("Dialogue_Next"); presses++)
+        {
+            if (presses >= phrases)
+                throw Failure($"\"Go on\" pressed {presses} times did not get through {phrases} phrases.");
             Click("Dialogue_Next");
+        }
         Click("Dialogue_Close");
     }
 
