@@ -57,9 +57,9 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         )
             return;
 
-        // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved with it:
-        // one that was hunting the player when the game was left goes to rest, until his first move in the zone,
-        // which the zone tells as a crossing, sets them all on him again.
+        // A player who died or teleported away never flew out of the zone. Whom a ship follows is not saved with it,
+        // so one that was hunting the player when the game was left goes to rest. At an area's start the zone tells
+        // of a player inside it as of a crossing, on his first move, and that sets them on him again.
         var player = MissionManager.Current.player.Placement;
         var inside = zone.IsInZone(player.Position);
         if (!inside)
@@ -72,7 +72,7 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
             var ship = GenerateShip(npcs, zone);
             Keys.Add(ship.Key);
 
-            // The zone tells only of a crossing, and a player who is in it already will make none.
+            // The zone tells only of a crossing, and a player who takes the job inside it has made his already.
             if (inside)
                 Hunt(ship, player);
         }
