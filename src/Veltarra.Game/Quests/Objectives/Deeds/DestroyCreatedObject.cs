@@ -19,9 +19,9 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
 
     protected override void Subscribe()
     {
-        CreateObjects();
+        CreateObjects(taken: true);
         EventManager.OnDestroyEreaObjectByPlayer += OnDestroyObjectByPlayer;
-        EventManager.OnEndStartAreaScene += CreateObjects;
+        EventManager.OnEndStartAreaScene += CreateObjectsAtStart;
         EventManager.OnEnterZone += OnPlayerEnterZone;
         EventManager.OnExitZone += OnPlayerExitZone;
     }
@@ -30,7 +30,7 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
     {
         DestroyObjects();
         EventManager.OnDestroyEreaObjectByPlayer -= OnDestroyObjectByPlayer;
-        EventManager.OnEndStartAreaScene -= CreateObjects;
+        EventManager.OnEndStartAreaScene -= CreateObjectsAtStart;
         EventManager.OnEnterZone -= OnPlayerEnterZone;
         EventManager.OnExitZone -= OnPlayerExitZone;
     }
@@ -48,8 +48,10 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
         CheckComplite();
     }
 
+    private void CreateObjectsAtStart() => CreateObjects(taken: false);
+
     /// <summary>Makes up the number, also for ships that went without the player's doing.</summary>
-    private void CreateObjects()
+    private void CreateObjects(bool taken)
     {
         if (
             NPCManager.instance is not { } npcs
@@ -73,7 +75,8 @@ public sealed class DestroyCreatedObject : Objective<DestroyCreatedObjectData, D
             Keys.Add(ship.Key);
 
             // The zone tells only of a crossing, and a player who takes the job inside it has made his already.
-            if (inside)
+            // At an area's start his first move is told as one, and sets the new ships on him with the rest.
+            if (taken && inside)
                 Hunt(ship, player);
         }
     }

@@ -13,7 +13,8 @@ public sealed class UnloadInNpcStation : FreightObjective<UnloadInNpcStationData
     protected override int Move(ShipSaveData ship, string itemKey, int count)
     {
         count = Math.Min(count, ship.CheckItemCount(itemKey));
-        ship.TakeItemFromHold(itemKey, count);
+        if (count > 0)
+            ship.TakeItemFromHold(itemKey, count);
         return count;
     }
 
