@@ -160,12 +160,25 @@ public sealed class RealGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(40))
+        for (var watch = Stopwatch.StartNew(); !Holds(); Thread.Sleep(40))
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended while the test waited for {what}: {WaitForEnd()}");
             if (watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}.");
+        }
+
+        // A game that falls over takes its window with it, and asking after the window would fail first.
+        bool Holds()
+        {
+            try
+            {
+                return condition();
+            }
+            catch when (process.WaitForExit(TimeSpan.FromSeconds(1)))
+            {
+                return false;
+            }
         }
     }
 

@@ -66,6 +66,26 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_window_made_larger_than_the_driver_can_draw_is_made_smaller_and_the_game_plays_on()
+    {
+        const int Largest = short.MaxValue;
+
+        using var screen = new VirtualScreen();
+        using var game = new RealGame(screen);
+        game.WaitUntil(() => screen.Picture().Distinct().Count() >= 1000, "the first screen");
+
+        // Past the first frames, in which the window is fitted to the screen once.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Resize(Largest, Largest);
+
+        game.WaitUntil(() => game.Bounds is { Width: < Largest, Height: < Largest }, "a window that can be drawn");
+        game.WaitUntil(() => game.MeasureLoad(seconds: 3) > 0, "a game that still draws");
+        var ending = game.Close();
+        Assert.Equal(0, ending.ExitCode);
+        Assert.DoesNotContain("[Exception]", ending.Output);
+    }
+
+    [LinuxFact]
     public void Without_a_display_it_says_so_in_one_line() => AssertRefusesToStart(null, "no display");
 
     [LinuxFact]
