@@ -128,6 +128,11 @@ public sealed class RealGame : IDisposable
 
     public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, width, height);
 
+    public void Move(int x, int y) => Display.Xdotool("windowmove", Window, x, y);
+
+    /// <summary>As a window manager tells the frame that it draws around the window.</summary>
+    public void Frame(int left, int right, int top, int bottom) => Display.SetFrame(Window, left, right, top, bottom);
+
     /// <summary>Where the window lies on the screen, counted from the top left, without any frame.</summary>
     public Rect Bounds
     {
