@@ -30,6 +30,9 @@ internal sealed class MainWindow : Xna.Game
     private readonly Action draw;
     private readonly Action showWaitingFrame;
     private readonly Task baking;
+
+    /// <summary>The longest side that the driver can draw; the window is kept within it, and so is the game's screen.</summary>
+    private readonly int largestSide;
     private int framesToSettle = FramesToSettle;
     private string settledScene = "";
     private volatile bool toldToEnd;
@@ -49,6 +52,8 @@ internal sealed class MainWindow : Xna.Game
         OpenDevice();
         Window.Title = "Veltarra";
         Sdl.SetMinimumSize(Window.Handle, FirstWidth / 4, FirstHeight / 4);
+        largestSide = GlLimits.LargestSide();
+        Sdl.SetMaximumSize(Window.Handle, largestSide, largestSide);
 
         // An input method would swallow the keys that steer the ship.
         Sdl.StopTextInput();
@@ -63,7 +68,8 @@ internal sealed class MainWindow : Xna.Game
         draw = () =>
         {
             ShowWaitingFrame();
-            composer.Draw(null);
+            if (IsWithinDrawableSize())
+                composer.Draw(null);
         };
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
     }
@@ -222,10 +228,29 @@ internal sealed class MainWindow : Xna.Game
             }
         );
 
+    /// <summary>
+    /// A window made larger than the driver can draw, which a desktop without a window manager does not prevent, is made
+    /// smaller again before anything is drawn into it: a software driver falls over at its first picture. The window's
+    /// size is asked for again just before, since the driver looks at it as it draws.
+    /// </summary>
+    private bool IsWithinDrawableSize()
+    {
+        Sdl.PumpEvents();
+        Sdl.GetWindowSize(Window.Handle, out var width, out var height);
+        if (width <= largestSide && height <= largestSide)
+            return true;
+
+        Sdl.SetWindowSize(Window.Handle, Math.Min(width, largestSide), Math.Min(height, largestSide));
+        return false;
+    }
+
     private void PassEvents()
     {
         var screen = GraphicsDevice.PresentationParameters;
-        var size = new Vector2(screen.BackBufferWidth, screen.BackBufferHeight);
+        var size = new Vector2(
+            Math.Min(screen.BackBufferWidth, largestSide),
+            Math.Min(screen.BackBufferHeight, largestSide)
+        );
         needsRedrawing |= size != runtime.Input.ScreenSize;
         runtime.Input.ScreenSize = size;
 

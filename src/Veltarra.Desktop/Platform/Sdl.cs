@@ -52,6 +52,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetMinimumSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMaximumSize")]
+    public static partial void SetMaximumSize(nint window, int width, int height);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     public static partial int GetDisplayOf(nint window);
 

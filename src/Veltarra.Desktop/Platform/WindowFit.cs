@@ -15,7 +15,10 @@ internal sealed class WindowFit(int width, int height)
     public (int Width, int Height) FirstSize(nint window) =>
         WorkArea(window) is { } area ? Fit(area, default) : (width, height);
 
-    /// <summary>Called each frame: in the first ones, shrinks and moves the window once if its frame sticks out.</summary>
+    /// <summary>
+    /// Called each frame: in the first ones, shrinks and moves the window if its frame sticks out, and once more when
+    /// the window manager tells the frame late, after the window has been placed without it.
+    /// </summary>
     public void Watch(nint window)
     {
         if (framesLeft == 0)
@@ -28,14 +31,17 @@ internal sealed class WindowFit(int width, int height)
         )
             return;
 
+        // Until the window manager has told the frame, it reads as none, and the window may have to give way again.
         var borders = new Borders(top, left, bottom, right);
+        var isFrameKnown = borders != default;
         Sdl.GetWindowSize(window, out var shownWidth, out var shownHeight);
         Sdl.GetWindowPosition(window, out var x, out var y);
         var frame = new Sdl.Rectangle(x - left, y - top, shownWidth + left + right, shownHeight + top + bottom);
+        if (isFrameKnown)
+            framesLeft = 0;
         if (Contains(area, frame))
             return;
 
-        framesLeft = 0;
         var (fitWidth, fitHeight) = Fit(area, borders);
         (fitWidth, fitHeight) = (Math.Min(fitWidth, shownWidth), Math.Min(fitHeight, shownHeight));
         Sdl.SetWindowSize(window, fitWidth, fitHeight);

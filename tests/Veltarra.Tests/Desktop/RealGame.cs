@@ -128,6 +128,11 @@ public sealed class RealGame : IDisposable
 
     public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, width, height);
 
+    public void Move(int x, int y) => Display.Xdotool("windowmove", Window, x, y);
+
+    /// <summary>As a window manager tells the frame that it draws around the window.</summary>
+    public void Frame(int left, int right, int top, int bottom) => Display.SetFrame(Window, left, right, top, bottom);
+
     /// <summary>Where the window lies on the screen, counted from the top left, without any frame.</summary>
     public Rect Bounds
     {
@@ -160,12 +165,25 @@ public sealed class RealGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(40))
+        for (var watch = Stopwatch.StartNew(); !Holds(); Thread.Sleep(40))
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended while the test waited for {what}: {WaitForEnd()}");
             if (watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}.");
+        }
+
+        // A game that falls over takes its window with it, and asking after the window would fail first.
+        bool Holds()
+        {
+            try
+            {
+                return condition();
+            }
+            catch when (process.WaitForExit(TimeSpan.FromSeconds(1)))
+            {
+                return false;
+            }
         }
     }
 

@@ -87,15 +87,22 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Tells the programs what part of the screen is theirs, as a desktop with a panel does.</summary>
-    public void SetWorkArea(int x, int y, int width, int height)
+    public void SetWorkArea(int x, int y, int width, int height) =>
+        Tell(root: true, 0, "_NET_WORKAREA", [x, y, width, height]);
+
+    /// <summary>Tells a window how wide the frame is that a window manager has drawn around it, as one does once it shows.</summary>
+    public void SetFrame(long window, int left, int right, int top, int bottom) =>
+        Tell(root: false, window, "_NET_FRAME_EXTENTS", [left, right, top, bottom]);
+
+    private void Tell(bool root, long window, string property, long[] values)
     {
         const long Cardinal = 6;
         const int BitsPerItem = 32;
 
         var display = XOpenDisplay(Name);
-        long[] area = [x, y, width, height];
-        var name = XInternAtom(display, "_NET_WORKAREA", 0);
-        XChangeProperty(display, XDefaultRootWindow(display), name, Cardinal, BitsPerItem, 0, area, area.Length);
+        var name = XInternAtom(display, property, 0);
+        var target = root ? XDefaultRootWindow(display) : window;
+        XChangeProperty(display, target, name, Cardinal, BitsPerItem, 0, values, values.Length);
         XCloseDisplay(display);
     }
 

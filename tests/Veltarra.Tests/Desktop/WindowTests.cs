@@ -65,6 +65,47 @@ public sealed class WindowTests
         Assert.Equal(16 / 9f, bounds.Width / bounds.Height, 0.01f);
     }
 
+    // A window manager may place the window before it tells its frame, here the one of a title bar of 24. Where the
+    // window goes then is the window manager's to say, and there is none here; its size must leave room for the frame.
+    [LinuxFact]
+    public void A_frame_told_after_the_window_was_placed_still_leaves_it_room_in_the_work_area()
+    {
+        var room = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height - 100);
+        using var screen = new VirtualScreen();
+        screen.SetWorkArea((int)room.X, (int)room.Y, (int)room.Width, (int)room.Height);
+        using var game = new RealGame(screen);
+        game.WaitUntil(() => game.Bounds.Width > 0, "the window");
+        game.Move(40, 40);
+        game.WaitUntil(() => room.Intersect(game.Bounds) == game.Bounds, "the window moved back into the work area");
+
+        game.Frame(left: 5, right: 5, top: 24, bottom: 5);
+        game.WaitUntil(
+            () => game.Bounds is { Width: <= VirtualScreen.Width - 10, Height: <= VirtualScreen.Height - 100 - 29 },
+            "a window that leaves room for its frame"
+        );
+        Assert.Equal(16 / 9f, game.Bounds.Width / game.Bounds.Height, 0.01f);
+    }
+
+    [LinuxFact]
+    public void A_window_made_larger_than_the_driver_can_draw_is_made_smaller_and_the_game_plays_on()
+    {
+        const int Largest = short.MaxValue;
+
+        using var screen = new VirtualScreen();
+        using var game = new RealGame(screen);
+        game.WaitUntil(() => screen.Picture().Distinct().Count() >= 1000, "the first screen");
+
+        // Past the first frames, in which the window is fitted to the screen once.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Resize(Largest, Largest);
+
+        game.WaitUntil(() => game.Bounds is { Width: < Largest, Height: < Largest }, "a window that can be drawn");
+        game.WaitUntil(() => game.MeasureLoad(seconds: 3) > 0, "a game that still draws");
+        var ending = game.Close();
+        Assert.Equal(0, ending.ExitCode);
+        Assert.DoesNotContain("[Exception]", ending.Output);
+    }
+
     [LinuxFact]
     public void Without_a_display_it_says_so_in_one_line() => AssertRefusesToStart(null, "no display");
 

@@ -15,6 +15,9 @@ internal sealed class ContentSurvey
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Each root of a scene, with all the roots of its scene.</summary>
+    private readonly Dictionary<SceneObject, List<SceneObject>> builtWith = new(ReferenceEqualityComparer.Instance);
+
     public ContentSurvey(GameContent content)
     {
         var assets = AssetStore.All<SettingsAsset>();
@@ -25,13 +28,24 @@ internal sealed class ContentSurvey
             Visit(template, "", 0);
         foreach (var scene in content.Scenes)
         {
-            foreach (var root in scene.Build())
+            var roots = scene.Build().ToList();
+            foreach (var root in roots)
+            {
+                builtWith[root] = roots;
                 VisitTree(root, $"Scene \"{scene.Name}\": ", 0);
+            }
         }
     }
 
     public List<(string Place, Component Component)> Components { get; } = [];
     public List<(string Place, FieldInfo Field, object? Value)> Fields { get; } = [];
+
+    /// <summary>The objects that a component's fields point at, directly or in a list.</summary>
+    public List<(string Place, Component Owner, SceneObject Held)> Holdings { get; } = [];
+
+    /// <summary>Whether an object of a scene is in one of that scene's trees. One of a template may be a stand-in.</summary>
+    public bool IsInSceneOf(SceneObject found, SceneObject owner) =>
+        !builtWith.TryGetValue(owner.Root, out var roots) || roots.Contains(found.Root);
 
     public static string PlaceOf(SettingsAsset asset) => $"{AssetStore.Locate(asset)}: {asset.AssetName}";
 
@@ -70,7 +84,30 @@ internal sealed class ContentSurvey
         {
             var value = field.GetValue(owner);
             Fields.Add(($"{place}.{field.Name}", field, value));
+            if (owner is Component component)
+                Hold(component, $"{place}.{field.Name}", value);
             Visit(value, $"{place}.{field.Name}", depth);
+        }
+    }
+
+    private void Hold(Component owner, string place, object? value)
+    {
+        switch (value)
+        {
+            case Component held:
+                Holdings.Add((place, owner, held.SceneObject));
+                break;
+            case SceneObject held:
+                Holdings.Add((place, owner, held));
+                break;
+            case IList list:
+                foreach (var (index, item) in list.Cast<object?>().Index())
+                {
+                    if (item is Component or SceneObject)
+                        Hold(owner, $"{place}[{index}]", item);
+                }
+
+                break;
         }
     }
 

@@ -123,6 +123,43 @@ public sealed class QuestCheck : ContentCheck
         }
     }
 
+    // A type that nothing has leaves the objects counted but never pointed out. None points out those without one.
+    [Fact]
+    public void Every_collection_points_out_objects_that_exist()
+    {
+        foreach (var (quest, type) in TypesPointedOutInVain(Survey))
+            Expect(
+                false,
+                quest,
+                $"its CollectItems points out the type \"{type}\", which no object has. "
+                    + "Name a kind of asteroid of Data/Area/asteroids.yaml."
+            );
+    }
+
+    /// <summary>Each type that a quest's collection points out and that no object of the content has.</summary>
+    internal static IEnumerable<(QuestGraph Quest, string Type)> TypesPointedOutInVain(ContentSurvey survey)
+    {
+        var objectives = All<QuestGraph>()
+            .SelectMany(quest => WaysOf(quest).SelectMany(ObjectivesOf).Select(data => (Quest: quest, Data: data)))
+            .ToList();
+        var types = survey
+            .Components.Select(found => found.Component)
+            .OfType<IAreaObject>()
+            .Select(TypeOf)
+            .Concat(
+                objectives.Select(each => each.Data).OfType<DestroyCreatedObjectData>().Select(hunt => hunt.targetType)
+            )
+            .Append("")
+            .ToHashSet();
+        return objectives
+            .Where(each => each.Data is CollectItemsData collect && !types.Contains(collect.highlightObjectsType))
+            .Select(each => (each.Quest, ((CollectItemsData)each.Data).highlightObjectsType));
+    }
+
+    // A quest's ship takes its type from its record, which the inert one lacks.
+    private static string TypeOf(IAreaObject areaObject) =>
+        areaObject is AIController ? new NPCSaveData(null!, null!).typeKey : areaObject.Type;
+
     // A quest knows its ships by key alone, and a ship's key is its maker's, then "_1", "_2" and so on as needed.
     [Fact]
     public void No_two_makers_of_ships_can_give_one_key()

@@ -23,6 +23,20 @@ public sealed class WiringCheck : ContentCheck
         }
     }
 
+    // A screen that is made but left off its scene's canvas opens nowhere, and nothing on it can be pressed. A template's
+    // pieces may be stand-ins, which the code replaces.
+    [Fact]
+    public void Every_screen_that_a_scene_holds_is_on_its_canvas()
+    {
+        foreach (var (place, owner, held) in Survey.Holdings)
+            Expect(
+                held.Get<UiComponent>() is null || Survey.IsInSceneOf(held, owner.SceneObject),
+                place,
+                $"\"{held.Name}\" is on no canvas of the scene, so it would open nowhere. Put it on one, as a station's "
+                    + "screen goes into the panels of StationScreen."
+            );
+    }
+
     [Fact]
     public void Nothing_listens_to_a_trigger_that_has_no_event()
     {
