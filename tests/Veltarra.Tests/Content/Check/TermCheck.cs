@@ -42,6 +42,26 @@ public sealed class TermCheck : ContentCheck
         new(@"\bexpeditions?\b", "экспедиц", "遠征", "expedition", "expedici", "expédition"),
         new(@"\bequipment\b", "снаряж", "装備", "ausrüst", "equip", "équipement"),
         new(@"(?<!energy )\bstorage\b", "склад", "倉庫", "lager", "almac", "réserve"),
+        new(@"\bminer\b(?!$)|\bminers['’]|\bminer['’]s", "шахтёр", "鉱夫", "schürf", "miner", "mineur"),
+        new(@"\binstall", "устан", "取り付け", @"einbau|eingebaut|\bbau(e|st)?\b.*\bein\b", "inst[aá]l", "install"),
+        new(
+            @"\bremov(e|ed)\b(?! pointer)",
+            "сня|сним",
+            "取り外",
+            @"ausbau|ausgebaut|\bbau(e|st)?\b.*\baus\b",
+            "desmont",
+            "démont"
+        ),
+        new(
+            @"(?<!(the|best|a|last) )\bload\b(?! of)",
+            "погруз",
+            "積み込",
+            @"einlad|eingeladen|\blade\b.*\bein\b",
+            "c[aá]rg",
+            "charg"
+        ),
+        new(@"\bunload", "выгруз", "降ろ", @"auslad|ausgeladen|auszuladen|\blade\b.*\baus\b", "desc[aá]rg", "décharg"),
+        new(@"\bvideos?\b", "видео", "動画", "video", "vídeo", "vidéo"),
     ];
 
     /// <summary>Names of places that are plain words rather than names, and so are not held to one translation.</summary>
@@ -52,6 +72,9 @@ public sealed class TermCheck : ContentCheck
         "Place_PlayerStation",
         "Place_HomeSpace",
     ];
+
+    /// <summary>English words that name two different things, such as a weapon called "Hail" and the verb.</summary>
+    private static readonly HashSet<string> Homonyms = ["hail"];
 
     private static IReadOnlyList<(string Path, LocalizationSheet Sheet)> Sheets =>
         [
@@ -73,6 +96,40 @@ public sealed class TermCheck : ContentCheck
         var sheets = Sheets;
         foreach (var (path, row, breach) in Breaches(sheets, [.. PlaceNames(sheets)]))
             Expect(false, $"{path}: {row.Key}", breach);
+    }
+
+    [Fact]
+    public void Every_label_that_recurs_is_translated_alike()
+    {
+        var labels = Sheets
+            .SelectMany(file =>
+                file.Sheet.Rows.Select(row =>
+                    (
+                        Place: $"{file.Path}: {row.Key}",
+                        Texts: Languages.All.ToDictionary(
+                            language => language,
+                            language =>
+                                row.Texts.ElementAtOrDefault(file.Sheet.Languages.ToList().IndexOf(language)) ?? ""
+                        )
+                    )
+                )
+            )
+            .Where(label => label.Texts[Languages.English].Split(' ').Length <= 4)
+            .GroupBy(label => label.Texts[Languages.English].Trim().ToLowerInvariant())
+            .Where(same => !Homonyms.Contains(same.Key));
+        foreach (var same in labels)
+        {
+            foreach (var language in Languages.All.Skip(1))
+            {
+                var first = same.First();
+                foreach (var other in same.Skip(1).Where(other => other.Texts[language] != first.Texts[language]))
+                    Expect(
+                        false,
+                        other.Place,
+                        $"in {language}, \"{same.Key}\" is \"{other.Texts[language]}\" here but \"{first.Texts[language]}\" in {first.Place}."
+                    );
+            }
+        }
     }
 
     [Theory]
