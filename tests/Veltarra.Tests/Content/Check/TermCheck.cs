@@ -61,6 +61,12 @@ public sealed class TermCheck : ContentCheck
             "charg"
         ),
         new(@"\bunload", "выгруз", "降ろ", @"auslad|ausgeladen|auszuladen|\blade\b.*\baus\b", "desc[aá]rg", "décharg"),
+        new(@"\bstock\b", "склад", "在庫", "lager", "almac", "stock"),
+        new(@"\bcaptain", "капитан", "船長", "kapitän", "capit", "capitaine"),
+        new(@"\bsteel\b", "стал", "鋼材", "stahl", "acero", "acier"),
+        new(@"\bberths?\b", "причал", "係留所", "liegepl", "amarre", "poste"),
+        new(@"\bteleport", "телепорт", "テレポー", "teleport", "teletransport", "téléport"),
+        new(@"\bscattergun", "картеч", "ショットガン", "streukanone", "metralla", "mitraille"),
         new(@"\bvideos?\b", "видео", "動画", "video", "vídeo", "vidéo"),
     ];
 
