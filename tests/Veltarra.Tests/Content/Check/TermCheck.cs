@@ -21,10 +21,10 @@ public sealed class TermCheck : ContentCheck
         new(@"\bcargo\b(?! (hold|rack))", "груз", "積荷", "fracht", "carga", "cargaison"),
         new(@"\bboost", "форсаж", "ブースト", "schub", "turbo", "turbo"),
         new(@"\bShift\b", "Shift", "Shift", "Shift", "Shift", "Shift"),
-        new(@"\bcruise", "крейсер", "巡航", "reise", "crucero", "croisière"),
+        new(@"\bcruise", "круиз", "巡航", "reise", "crucero", "croisière"),
         new(
             @"\bcruise engine",
-            "крейсерск",
+            "круизн",
             "巡航エンジン",
             "reisetriebwerk",
             "motor de crucero",
@@ -66,7 +66,7 @@ public sealed class TermCheck : ContentCheck
         new(@"\bsteel\b", "стал", "鋼材", "stahl", "acero", "acier"),
         new(@"\bberths?\b", "причал", "係留所", "liegepl", "amarre", "poste"),
         new(@"\bteleport", "телепорт", "テレポー", "teleport", "teletransport", "téléport"),
-        new(@"\bscattergun", "картеч", "ショットガン", "streukanone", "metralla", "mitraille"),
+        new(@"\bscattergun", "картеч", "ショットガン", "schrot", "metralla", "mitraille"),
         new(@"\bvideos?\b", "видео", "動画", "video", "vídeo", "vidéo"),
     ];
 
