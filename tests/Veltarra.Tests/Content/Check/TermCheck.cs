@@ -22,15 +22,9 @@ public sealed class TermCheck : ContentCheck
         new(@"\bboost", "форсаж", "ブースト", "schub", "turbo", "turbo"),
         new(@"\bShift\b", "Shift", "Shift", "Shift", "Shift", "Shift"),
         new(@"\bcruise", "круиз", "巡航", "reise", "crucero", "croisière"),
-        new(
-            @"\bcruise engine",
-            "круизн",
-            "巡航エンジン",
-            "reisetriebwerk",
-            "motor de crucero",
-            "moteur de croisière"
-        ),
+        new(@"\bcruise engine", "круизн", "巡航エンジン", "reisetriebwerk", "motor de crucero", "moteur de croisière"),
         new(@"(?<!X-)\bfuel\b(?! (tank|use))", "топлив", "燃料", "treibstoff", "combustible", "carburant"),
+        new(@"\benergy\b", "энерги", "エネルギー", "energie", "energía", "énergie"),
         new(@"\benergen", "энерген", "エナジェン", "energen", "energen", "énergen"),
         new(@"\bcredits\b", "кредит", "クレジット", "credit", "crédito", "crédit"),
         new(@"\bresearch", "исслед", "研究", "forsch", "investiga", "recherch"),
