@@ -59,4 +59,22 @@ public sealed class WindowsJourneys
 
         Assert.True(player.IsShown("Bottom bar"));
     }
+
+    [Fact]
+    public void A_window_that_goes_with_its_flight_is_open_no_more_at_home()
+    {
+        using var player = Player.StartInFlight(prepare: save =>
+            save.commonInventory.AddItem(TeleportPanel.ToolKey, 1)
+        );
+        player.Click("Hold button");
+        player.Click("TopBar_Teleport");
+        Assert.True(GeneralUI.Current.IsWindowOpen);
+
+        player.Click("Common_Yes");
+        player.WaitForScene(SceneNames.Station);
+
+        Assert.Empty(GeneralUI.Current.OpenWindows);
+        player.Wait(0.2f);
+        Assert.True(player.IsShown("Bottom bar"));
+    }
 }

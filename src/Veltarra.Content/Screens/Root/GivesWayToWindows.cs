@@ -25,7 +25,7 @@ internal sealed class GivesWayToWindows(Group group, bool underFrames = false) :
         if (GeneralUI.instance is not { } ui || underFrames && !ui.IsWindowOpen && !ui.AreWindowsSettled)
             return;
 
-        var under = ui.IsWindowOpen || underFrames && IsUnderFrame(ui);
+        var under = ui.IsWindowOpen || underFrames && ui.OpenWindows.Count > 0 && IsUnderFrame(ui);
         (group.Alpha, group.BlocksPointer) = (under ? 0 : 1, !under);
     }
 

@@ -7,6 +7,7 @@ namespace Veltarra.Game.Interface;
 public sealed class WindowPresence : Component
 {
     private GeneralUI? told;
+    private Rect lastPlace;
 
     /// <summary>The window's own frame, where nothing of the display under it may show through.</summary>
     public required UiRect Frame { get; init; }
@@ -19,8 +20,6 @@ public sealed class WindowPresence : Component
 
     /// <summary>The frame stood where it stood a frame before: it has risen into place, or been laid out anew.</summary>
     public bool IsSettled { get; private set; }
-
-    private Rect lastPlace;
 
     protected override void OnEnabled()
     {
