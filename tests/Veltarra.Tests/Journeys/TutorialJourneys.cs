@@ -19,7 +19,8 @@ public sealed class TutorialJourneys
         player.PlayTutorial(() =>
         {
             player.Look($"tutorial-{++moves:00}");
-            if (StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true)
+            // Building mode is no window; the question before a module goes in, and the quest's end, are.
+            if (StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true && !GeneralUI.Current.IsWindowOpen)
                 questInSightWhileBuilding.Add(player.IsShown("Tracked quest", "Quest box"));
         });
 

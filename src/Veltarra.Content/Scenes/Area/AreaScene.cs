@@ -74,15 +74,18 @@ public static class AreaScene
             .SceneObject;
         yield return ScanLabels.Build();
         yield return LootChips.Build();
-        var instruments = Roots.Interface(
-            "HUD",
-            CanvasOrder.Hud,
-            hud.Panel,
+        Node[] gauges =
+        [
             RadarScreen.Build(),
             CompassStrip.Build(mission.player.Placement, home.Require<CompassMarker>()),
             PerilScreens.Revenge(),
-            mission.contacterPanel,
-            danger
+        ];
+        foreach (var piece in gauges)
+            GivesWayToWindows.Under(piece);
+        var instruments = Roots.Interface(
+            "HUD",
+            CanvasOrder.Hud,
+            [hud.Panel, .. gauges, mission.contacterPanel, danger]
         );
         instruments.Add(new GivesWayToWindows(instruments.Add(new Group())));
         yield return instruments;
@@ -92,9 +95,11 @@ public static class AreaScene
             mission.shipPanel,
             mission.holdPanel,
             mission.npcStationPanel,
-            mission.npcTraderPanel,
-            mission.panelDead
+            mission.npcTraderPanel
         );
+
+        // It must be answered, and lies over the top bar too, so that nothing of the bar stays lit or can be pressed.
+        yield return Roots.Interface("Death", CanvasOrder.SharedWindows, mission.panelDead);
         yield return TutorialScreen.Build(Name);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, mission.shadowing);
     }

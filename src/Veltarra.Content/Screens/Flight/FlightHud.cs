@@ -43,19 +43,23 @@ public sealed class FlightHud
             _fuelBarPulsation = Alarm(Sizes.Corner),
             _cruiseEnginePulsation = Alarm(Surfaces.Round),
         };
-        Kit.Sheet(
-                "Flight controls",
-                Joystick
-                    .Hinted(Lesson.FlyOut, radius: Surfaces.Round)
-                    .Tagged("Joystick")
-                    .Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
-                Dashboard().Pinned(Anchor.Bottom, y: Space.Large),
-                escape.Pinned(Anchor.Bottom, y: TileSize + 2 * Space.Huge),
-                Kit.Row(slots, ToolsHud.Favourite(SlotSize))
-                    .Spaced(Space.Large)
-                    .Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + 2 * Space.Huge),
-                Triggers().Tagged("Triggers").Pinned(Anchor.BottomRight, -Margin, Baseline)
-            )
+        Node[] controls =
+        [
+            Joystick
+                .Hinted(Lesson.FlyOut, radius: Surfaces.Round)
+                .Tagged("Joystick")
+                .Pinned(Anchor.BottomLeft, Margin, Margin - Space.Small),
+            Dashboard().Pinned(Anchor.Bottom, y: Space.Large),
+            Kit.Row(slots, ToolsHud.Favourite(SlotSize))
+                .Spaced(Space.Large)
+                .Pinned(Anchor.BottomRight, -Margin, Baseline + FireSize + 2 * Space.Huge),
+            Triggers().Tagged("Triggers").Pinned(Anchor.BottomRight, -Margin, Baseline),
+        ];
+
+        // The hold leaves room for the controls, but where the screen is short of it they give way to its frame.
+        foreach (var piece in controls)
+            GivesWayToWindows.Under(piece);
+        Kit.Sheet("Flight controls", [.. controls, escape.Pinned(Anchor.Bottom, y: TileSize + 2 * Space.Huge)])
             .With(Panel);
     }
 

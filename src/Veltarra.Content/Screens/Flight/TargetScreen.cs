@@ -33,6 +33,7 @@ public static class TargetScreen
             )
             .Pinned(Anchor.Right, panel.hiddingPanelPos.X, panel.hiddingPanelPos.Y)
             .Hidden();
+        GivesWayToWindows.Under(box);
         return Kit.Sheet("Contact", box).With(panel);
     }
 }

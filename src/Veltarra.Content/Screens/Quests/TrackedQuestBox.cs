@@ -27,13 +27,9 @@ public static class TrackedQuestBox
         Kit.Pressable(frame, Skin.Row with { Normal = glass }).Named("Tracked quest").OnClick(box.OnClick);
         box.frame = frame.Hidden().SceneObject;
         var corner = Kit.Column(frame, below).Spaced(Space.Small).Pinned(Anchor.TopLeft, Space.Medium, -Sizes.TopBar);
-        var sheet = Kit.Sheet("Quest box", corner);
-        // Building mode is no window: what the quest asks to build stays in sight while it is built.
-        sheet.With(new GivesWayToWindows(sheet.With(new Group())) { StaysWhile = IsBuilding });
-        return sheet.With(box);
+        GivesWayToWindows.Under(corner);
+        return Kit.Sheet("Quest box", corner).With(box);
     }
-
-    private static bool IsBuilding() => StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true;
 
     private static SceneObject Arrow(Sprite icon) => Kit.Icon(icon, Space.Large).Tinted(Palette.Accent).Whole;
 }

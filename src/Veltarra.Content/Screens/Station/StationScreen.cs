@@ -39,10 +39,14 @@ public static class StationScreen
             TakeOff(scene, ui).Hinted(Lesson.TakeOff).Tagged("Take off")
         );
 
+        // The station's own panels hide the bar; it gives way to the shared windows, which lie over it.
+        bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large);
+        GivesWayToWindows.Under(bar);
+
         // A panel lies over those before it.
         Node[] panels =
         [
-            bar.Backed(Surfaces.Panel).Named("Bottom bar").Pinned(Anchor.Bottom, y: Space.Large),
+            bar,
             ui.bildingPanel,
             ui.panelDevelop,
             ui.industryPanel,

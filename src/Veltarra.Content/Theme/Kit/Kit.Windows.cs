@@ -38,6 +38,7 @@ public static partial class Kit
         screen.Padded(new Edges(Space.Medium, Sizes.TopBar, Space.Medium, Space.Large));
         var backdrop = screen.With(new Image { Color = Palette.Night.WithAlpha(0.62f), CatchesPointer = true });
         screen.With(new Entrance(screen.With(new Group()), screen));
+        screen.With(new WindowPresence { Frame = frame.Rect, Backdrop = backdrop });
         return screen.With(
             new WindowFrame
             {

@@ -22,9 +22,6 @@ public sealed class TopPanel : Component
 
     public void SwitchButtons(bool isOn) => buttonsRoot.SetActive(isOn);
 
-    /// <summary>False while a window that hid them is open.</summary>
-    public bool ButtonsShown => buttonsRoot.IsActiveSelf;
-
     public void SwitchQuestHighlight(bool isOn) => questHighlight.Switch(isOn);
 
     public void SwitchInventoryHighlight(bool isOn) => inventoryHighlight?.Switch(isOn);

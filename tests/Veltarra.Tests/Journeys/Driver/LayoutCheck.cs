@@ -37,7 +37,49 @@ public static partial class LayoutCheck
             .. labels.Concat<UiComponent>(shown.OfType<Control>()).Select(PlaceFault).OfType<string>(),
             .. shown.OfType<Layout>().SelectMany(Spills),
             .. Overlaps([.. labels.Where(label => label.IsVisible && !Floats(label.SceneObject))], shown),
+            .. AroundWindows(shown),
         ];
+    }
+
+    /// <summary>
+    /// Nothing of the flight's instruments, the tracked quest or the station's bar shows while a window covers the view,
+    /// nor under the frame of a window that leaves the view in play, as the hold in flight does.
+    /// </summary>
+    private static IEnumerable<string> AroundWindows(List<UiComponent> shown)
+    {
+        var windows = Stage
+            .FindAll<WindowFrame>()
+            .Where(window => window is { IsRunning: true, IsDoomed: false, Backdrop.Alpha: > 0 })
+            .ToList();
+        if (windows.Count == 0)
+            return [];
+
+        var pieces = shown.OfType<Graphic>().Where(part => part is { Color.A: > 0, IsVisible: true } && IsHud(part));
+        return pieces
+            .Select(piece =>
+                windows.Find(window => window.Backdrop.IsRunning || Shares(window.Frame.ScreenRect, Ink(piece)))
+                    is { } window
+                    ? $"{Describe(piece)} shows {(window.Backdrop.IsRunning ? "beside" : "under the edge of")} {window}"
+                    : null
+            )
+            .OfType<string>()
+            .Take(5);
+    }
+
+    private static Rect Ink(Graphic part) =>
+        part is Label label ? label.TextScreenRect.Intersect(label.VisibleRect) : part.VisibleRect;
+
+    private static bool Shares(Rect one, Rect other) => one.Intersect(other) is { Width: > Slack, Height: > Slack };
+
+    private static bool IsHud(UiComponent part)
+    {
+        for (var outer = part.SceneObject; outer is not null; outer = outer.Parent)
+        {
+            var name = outer.Name;
+            if (outer.Get<Canvas>() is not null && name is "HUD" or "Tracked quest" || name == "Bottom bar")
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<string> TextFaults(Label label)
