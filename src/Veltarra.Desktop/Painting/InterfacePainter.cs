@@ -68,16 +68,19 @@ public sealed class InterfacePainter : IPainter, IDisposable
 
         var pen = run.Origin.X - toScreen.Translation.X;
         Glyph previous = default;
+        var at = 0;
         foreach (var character in run.Text.EnumerateRunes())
         {
-            var glyph = Fonts.Shared.GlyphOf(character, run.Weight);
+            var glyph = Fonts.Shared.GlyphOf(run.Text, at, character, run.Weight);
+            at += character.Utf16SequenceLength;
             pen += glyph.KerningAfter(previous) * run.Size;
             var (pixel, phase) = Math.DivRem(
-                Math.Max(0, Scalar.RoundToInt(pen * GlyphAtlas.Phases)),
+                Math.Max(0, Scalar.RoundToInt((pen + glyph.Shift.X * run.Size) * GlyphAtlas.Phases)),
                 GlyphAtlas.Phases
             );
+            var rise = MathF.Round(glyph.Shift.Y * run.Size);
             if (glyphs.Find(glyph, run.Size, phase) is { Box.IsEmpty: false } entry)
-                AddGlyph(entry.Box with { X = entry.Box.X + pixel }, entry.Uv, color, toScreen);
+                AddGlyph(entry.Box with { X = entry.Box.X + pixel, Y = entry.Box.Y - rise }, entry.Uv, color, toScreen);
             pen += glyph.Advance * run.Size;
             previous = glyph;
         }

@@ -23,6 +23,22 @@ internal sealed unsafe class Typeface
     public Glyph? Find(Rune character) =>
         stbtt_FindGlyphIndex(font, character.Value) is > 0 and var index ? GlyphAt(index) : null;
 
+    /// <summary>The box around a glyph's ink, in ems from the pen on the baseline, with y up.</summary>
+    public Rect InkOf(int index)
+    {
+        int left,
+            bottom,
+            right,
+            top;
+        stbtt_GetGlyphBox(font, index, &left, &bottom, &right, &top);
+        return new Rect(
+            left * emsPerUnit,
+            bottom * emsPerUnit,
+            (right - left) * emsPerUnit,
+            (top - bottom) * emsPerUnit
+        );
+    }
+
     /// <summary>The box that a font shows for what it lacks.</summary>
     public Glyph Missing() => GlyphAt(0);
 

@@ -122,7 +122,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
     private Effect Prepare(in MeshDraw draw)
     {
-        var (shading, color, _) = draw.Material;
+        var (shading, color, _, clearWithin) = draw.Material;
         var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)];
         effect.Set("World", draw.World with { Translation = draw.World.Translation - eye });
         effect.Set("Tint", color.ToVector());
@@ -133,7 +133,12 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
         effect.Set("GlowTint", draw.GlowColor.ToVector());
         effect.Set(
             "Style",
-            new Vector4(shading == Shading.Lit ? 0 : 1, writesCoverage ? 1 : 0, draw.Material.IsOpaque ? 0 : 1, 0)
+            new Vector4(
+                shading == Shading.Lit ? 0 : 1,
+                writesCoverage ? 1 : 0,
+                draw.Material.IsOpaque ? 0 : 1,
+                draw.Material.IsOpaque ? 0 : clearWithin
+            )
         );
         return effect;
     }

@@ -17,13 +17,16 @@ public sealed class MeshRenderer : Renderer
     /// <inheritdoc cref="Material.IsBlended"/>
     public bool IsBlended { get; set; }
 
+    /// <inheritdoc cref="Material.ClearWithin"/>
+    public float ClearWithin { get; set; }
+
     /// <summary>Tints the glowing parts alone, so that one mesh serves every ore or signal colour.</summary>
     public Color GlowColor { get; set; } = Color.White;
 
     public Material Material
     {
-        get => new(Shading, Color, IsBlended);
-        set => (Shading, Color, IsBlended) = value;
+        get => new(Shading, Color, IsBlended, ClearWithin);
+        set => (Shading, Color, IsBlended, ClearWithin) = value;
     }
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Placement.Matrix);

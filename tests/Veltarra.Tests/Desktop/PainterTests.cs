@@ -115,6 +115,36 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(label.TextScreenRect.Max.X, inked[^1], tolerance: 5f);
     }
 
+    [Theory]
+    [InlineData("も……", true)]
+    [InlineData("中…", true)]
+    [InlineData("M……", false)]
+    public void An_ellipsis_sits_in_the_middle_of_the_line_among_Japanese_and_low_among_Latin(string text, bool amid)
+    {
+        var label = Place(
+            new Label
+            {
+                Text = text,
+                Size = 60,
+                Wraps = false,
+            },
+            new Rect(100, 100, 800, 100)
+        );
+        var (left, em) = ((int)label.TextScreenRect.X, 60);
+        var (letter, dots) = (InkedRows(left, left + em * 3 / 4), InkedRows(left + em, left + em * 3));
+
+        // Y is up: the dots in the middle, or on the line with the letter's foot.
+        var middle = (letter.Min() + letter.Max()) / 2f;
+        var height = letter.Max() - letter.Min();
+        Assert.True(
+            amid == Math.Abs(dots.Average() - middle) < height / 5f,
+            $"The dots are inked at {dots.Min()}-{dots.Max()}, and the first letter at {letter.Min()}-{letter.Max()}."
+        );
+
+        List<int> InkedRows(int from, int to) =>
+            [.. Enumerable.Range(100, 100).Where(y => Enumerable.Range(from, to - from).Any(x => PixelAt(x, y) != 0))];
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_known_to_be_missing() =>
         Assert.False(Fonts.Shared.HasGlyph(new Rune('\u0E01')));

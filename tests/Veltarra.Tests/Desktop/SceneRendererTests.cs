@@ -69,6 +69,25 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void A_faded_mesh_is_cleared_away_near_the_eye_and_only_there() =>
+        WithCamera(
+            (renderer, camera) =>
+            {
+                var faint = new Material(Shading.Unlit, Red.WithAlpha(0.5f), IsBlended: true);
+                AddPanel(-5, 5, faint with { ClearWithin = 24 });
+                AddPanel(5, 5, faint with { ClearWithin = 8 });
+                AddPanel(-5, -5, faint with { ClearWithin = 24, IsBlended = false });
+
+                var pixels = renderer.Shoot(camera, Side, Side).Pixels;
+
+                // Some 12 away: within half of 24, beyond 8. A solid mesh never fades.
+                Assert.InRange(At(pixels, 32, 32).R, 0, 0.02f);
+                Assert.InRange(At(pixels, 96, 32).R, 0.4f, 0.55f);
+                Assert.InRange(At(pixels, 32, 96).R, 0.85f, 1);
+            }
+        );
+
+    [Fact]
     public void A_mesh_shows_the_paint_of_its_corners_channel_by_channel() =>
         WithCamera(
             (renderer, camera) =>

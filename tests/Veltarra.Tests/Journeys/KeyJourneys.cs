@@ -50,4 +50,32 @@ public sealed class KeyJourneys
         player.Tap(Key.Enter);
         player.WaitForScene(SceneNames.Loading);
     }
+
+    [Fact]
+    public void The_robots_hints_go_on_by_Enter_and_Space()
+    {
+        using var player = StartAsNewcomer();
+        player.HearOut();
+        player.TakeOffer();
+        player.WaitUntil(() => IsHintShown);
+        var first = player.TextsIn("Hint");
+
+        player.Tap(Key.Enter);
+        Assert.True(IsHintShown);
+        Assert.NotEqual(first, player.TextsIn("Hint"));
+
+        player.Tap(Key.Space);
+        Assert.False(IsHintShown);
+    }
+
+    [Fact]
+    public void The_death_panel_goes_home_by_Enter()
+    {
+        using var player = StartInFlight();
+        Pilot.shipController.shipHealth.SetDamage(float.MaxValue, 0, DamageType.common, null);
+        player.WaitFor("Death_Return");
+
+        player.Tap(Key.Enter);
+        player.WaitForScene(SceneNames.Station);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class TutorialJourneys
         using var player = StartAsNewcomer(new Setup { Language = language });
         var moves = 0;
         List<bool> questInSightWhileBuilding = [];
+        List<string> hintsOverTheShip = [];
 
         player.PlayTutorial(() =>
         {
@@ -22,13 +23,33 @@ public sealed class TutorialJourneys
             // Building mode is no window; the question before a module goes in, and the quest's end, are.
             if (StationUI.instance?.bildingPanel.SceneObject.IsActiveSelf == true && !GeneralUI.Current.IsWindowOpen)
                 questInSightWhileBuilding.Add(player.IsShown("Tracked quest", "Quest box"));
+            if (IsHintShown && MissionManager.instance is not null)
+                player.InEveryShape(() => hintsOverTheShip.AddRange(HintOverTheShip(player, moves)));
         });
 
         Assert.InRange(Clock.RealTime, 0, 15 * 60);
+        Assert.True(hintsOverTheShip.Count == 0, string.Join("\n", hintsOverTheShip));
         Assert.NotEmpty(questInSightWhileBuilding);
         Assert.All(questInSightWhileBuilding, Assert.True);
         Assert.Contains(Station.Current.currentModules, module => module.Data.key == "Smelter_1");
         Assert.False(RaycastManager.stopRaycasts);
+    }
+
+    /// <summary>A hint in flight leaves the ship that it teaches to fly in sight.</summary>
+    private static IEnumerable<string> HintOverTheShip(Player player, int move)
+    {
+        var (view, hull) = (Camera.Main!, Bounds.Of(Pilot.SceneObject));
+        Vector2[] corners =
+        [
+            .. from x in (float[])[hull.Min.X, hull.Max.X]
+            from y in (float[])[hull.Min.Y, hull.Max.Y]
+            from z in (float[])[hull.Min.Z, hull.Max.Z]
+            select view.WorldToScreen(new Vector3(x, y, z)).AsVector2(),
+        ];
+        var ship = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var hint = player.Find("Hint").ScreenRect;
+        if (hint.Overlaps(ship))
+            yield return $"tutorial-{move:00} at {Screen.Width}x{Screen.Height}: the hint {hint} covers the ship {ship}";
     }
 
     [Fact]

@@ -14,6 +14,12 @@ internal sealed class RingFade(MeshRenderer ring, float radius) : Component
     /// <summary>How far outside its rim the ring may pass the line of sight and still be faded.</summary>
     private const float Margin = 12;
 
+    /// <summary>
+    /// The chase camera trails high, so it passes close by the top of a ring that it flies through: what is that near is
+    /// cleared away, or a faint pylon would fill the view like frosted glass.
+    /// </summary>
+    private const float ClearWithin = 40;
+
     protected override void OnFrame()
     {
         var alpha = Scalar.MoveTowards(ring.Alpha, HidesTheShip() ? FaintAlpha : 1, FadeRate * Clock.RealFrameTime);
@@ -22,6 +28,7 @@ internal sealed class RingFade(MeshRenderer ring, float radius) : Component
 
         ring.Alpha = alpha;
         ring.IsBlended = alpha < 1;
+        ring.ClearWithin = ClearWithin;
     }
 
     private bool HidesTheShip()

@@ -57,7 +57,7 @@ public static class PerilScreens
                 Kit.Row(Kit.Icon(Icons.Pod, Sizes.LargeCell).Tinted(Palette.Muted), Kit.Text("Death_Text").Grow())
                     .Spaced(Space.Large),
                 Kit.Panes(
-                        Choice("50%", Kit.Primary("Death_Return", panel.ClickOk, Icons.Home)),
+                        Choice("50%", Kit.Primary("Death_Return", panel.ClickOk, Icons.Home).WithKey(Key.Enter)),
                         Choice("75%", panel.buttonVideo.OnClick(panel.ClickWotch))
                     )
                     .Grow(0)

@@ -6,7 +6,9 @@ namespace Veltarra.Content.Screens;
 public static class ItemPopups
 {
     private const float ResourceWidth = 900;
-    private const float RecipesHeight = 440;
+
+    /// <summary>Of the module's recipes with their heading: four rows, and a glimpse of a fifth that says there are more.</summary>
+    private const float MostRecipesHeight = 500;
     private const float RecipeCell = 84;
     private const int MostNeeds = 4;
 
@@ -108,7 +110,7 @@ public static class ItemPopups
         var list = RecipeList();
         var recipes = Kit.Column(Kit.Heading("Build_Recipes"), Kit.Scroll(list))
             .Spaced(Space.Small)
-            .Tall(RecipesHeight);
+            .AtMost(height: MostRecipesHeight);
         var panel = new BuildingModuleInfo
         {
             icon = Picture(),

@@ -19,6 +19,9 @@ public static class Hints
         {
             var glow = Glow(radius).Stretched(-Space.Tiny);
             piece.Whole.AddChild(glow.SceneObject);
+
+            // Beneath the piece's own captions and keys, which may reach over its edge.
+            glow.SceneObject.MoveFirst();
             piece.Whole.Add(During(lesson, highlighter ?? new TutorialUIHighlighter(), glow));
             return piece;
         }

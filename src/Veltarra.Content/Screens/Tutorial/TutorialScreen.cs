@@ -44,16 +44,23 @@ public static class TutorialScreen
             ],
         };
 
-    private static Row Bubble(Hint hint)
+    /// <summary>The same in every state, since a press anywhere goes on.</summary>
+    private static readonly BoxStyle BubbleStyle = Surfaces.Window with { Border = Palette.Amber };
+
+    private static readonly Skin BubbleSkin = new(BubbleStyle, BubbleStyle, BubbleStyle, BubbleStyle, BubbleStyle);
+
+    private static Button Bubble(Hint hint)
     {
-        var text = Kit.Column(Kit.Text(hint.textKey), Kit.Text("Hint_Continue").Small().Tinted(Palette.Amber))
+        // Enter and Space go on as in a dialogue. The bubble lies above all that a hint lifts, so the keys are its own;
+        // a click anywhere has gone on before it is a click.
+        var goOn = Kit.Row(Kit.Text("Hint_Continue").Small().Tinted(Palette.Amber), Kit.KeyCap(Key.Enter))
             .Spaced(Space.Small);
-        var bubble = Kit.Row(Kit.Icon(Cast.Portraits["Pip"], Sizes.LargeCell), text.Grow())
-            .Padded(Space.Large)
-            .Wide(Sizes.Dialog)
-            .Pinned(hint.at)
-            .Named("Hint");
-        bubble.With(new Box { Style = Surfaces.Window with { Border = Palette.Amber } });
+        var text = Kit.Column(Kit.Text(hint.textKey), goOn).Spaced(Space.Small);
+        var row = Kit.Row(Kit.Icon(Cast.Portraits["Pip"], Sizes.LargeCell), text.Grow()).Padded(Space.Large);
+        var bubble = Kit.Pressable(row, BubbleSkin);
+        bubble.With(new KeyFinger { Keys = [Key.Enter, Key.Space] });
+        bubble.OnClick(() => bubble.SceneObject.GetInParents<TutorialManager>()?.HideTutorial());
+        bubble.Wide(Sizes.Dialog).Pinned(hint.at).Named("Hint");
         bubble.Rect.Pivot = Anchor.Center;
         return bubble;
     }

@@ -22,6 +22,9 @@ public static class Placing
         public T AtLeast(float width = 0, float height = 0) =>
             piece.Shape(rect => (rect.MinWidth, rect.MinHeight) = (width, height));
 
+        public T AtMost(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
+            piece.Shape(rect => (rect.MaxWidth, rect.MaxHeight) = (width, height));
+
         /// <summary>Shares the room left over in its row or column. Equal shares give equal lengths.</summary>
         public T Grow(float share = 1) => piece.Shape(rect => rect.Grow = share);
 

@@ -3,7 +3,9 @@
 #include Object.glsl
 
 uniform vec4 GlowTint;
-uniform vec4 Style; // x: 1 if unlit; y: 1 to write alpha as coverage, 0 as the strength of bloom; z: 1 if alpha counts
+// x: 1 if unlit; y: 1 to write alpha as coverage, 0 as the strength of bloom; z: 1 if alpha counts;
+// w: the distance from the eye within which a mesh whose alpha counts fades out, or 0
+uniform vec4 Style;
 uniform vec4 ToKey;
 uniform vec4 Palette[4]; // key, rim, above, below
 uniform vec4 LightPlaces[4]; // position, 1 / squared range; the first LIGHTS of them are lit
@@ -60,6 +62,8 @@ void main()
     vec3 color = mix(mix(lit, paint, Style.x), shining, min(glow, 1.0));
 
     float alpha = mix(1.0, aColor0.a * Tint.a, Style.z);
+    if (Style.w > 0.0)
+        alpha *= smoothstep(Style.w * 0.5, Style.w, length(position));
     float bloom = min(sqrt(glow) * 0.9 + glint * 0.12, 1.0);
     vColor = vec4(color, mix(bloom, 1.0, Style.y)) * alpha;
     emit(mul(vec4(position, 1.0), Projection));

@@ -63,6 +63,31 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_modules_recipes_scroll_only_when_they_outgrow_their_room()
+    {
+        var popups = Stage.FindAll<PopupAbout>().Single();
+        var list = popups.moduleInfo.recipesBlock.GetInChildren<ScrollView>()!;
+        foreach (var module in AssetStore.All<ModuleData>())
+        {
+            var count = IndustrySettings.Current.GetRecipesFromModule(module).Count;
+            if (count == 0)
+                continue;
+
+            popups.ShowPopupWithoutCallback(new(module, 0), false);
+            player.InEveryShape(() =>
+            {
+                LayoutCheck.Verify(module.key);
+                // Four rows are in sight at once.
+                Assert.True(
+                    count > 4 == list.Range.Y > 0.5f,
+                    $"{module.key}'s {count} recipes scroll by {list.Range.Y}."
+                );
+            });
+            player.Tap(Key.Escape);
+        }
+    }
+
+    [Fact]
     public void An_item_in_a_modules_recipes_opens_over_the_modules_window()
     {
         var popups = Stage.FindAll<PopupAbout>().Single();

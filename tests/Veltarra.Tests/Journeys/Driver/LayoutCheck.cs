@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Veltarra.Content.Screens;
 using Veltarra.Content.Theme;
 
 namespace Veltarra.Tests.Journeys.Driver;
@@ -38,6 +39,7 @@ public static partial class LayoutCheck
             .. shown.OfType<Layout>().SelectMany(Spills),
             .. Overlaps([.. labels.Where(label => label.IsVisible && !Floats(label.SceneObject))], shown),
             .. AroundWindows(shown),
+            .. Glared(labels, shown),
         ];
     }
 
@@ -80,6 +82,36 @@ public static partial class LayoutCheck
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The tutorial's glow rings a control, clear within, and must not hide a caption or key under its ring. Its halo
+    /// fades out beyond, and may well reach a neighbour.
+    /// </summary>
+    private static IEnumerable<string> Glared(List<Label> labels, List<UiComponent> backToFront)
+    {
+        foreach (
+            var glow in backToFront
+                .OfType<Box>()
+                .Where(box => box is { IsVisible: true, SceneObject.Name: Hints.PointerName })
+        )
+        {
+            var (edge, scale, over) = (glow.Rect.ScreenRect, glow.Placement.Scale.Y, backToFront.IndexOf(glow));
+            var (ring, within) = (
+                edge.Inset(-glow.Style.BorderWidth * scale),
+                edge.Inset(glow.Style.BorderWidth * scale)
+            );
+            foreach (var label in labels.Where(label => label.IsVisible && backToFront.IndexOf(label) < over))
+            {
+                var ink = label.TextScreenRect;
+                if (
+                    ink.Intersect(ring) is { Width: > Slack, Height: > Slack } shared
+                    && !Holds(within, ink)
+                    && !IsCovered(label, shared.Center, backToFront)
+                )
+                    yield return $"{Describe(label)} lies under the tutorial's glow on {glow.Rect.Parent?.SceneObject}";
+            }
+        }
     }
 
     private static IEnumerable<string> TextFaults(Label label)
