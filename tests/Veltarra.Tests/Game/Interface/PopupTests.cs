@@ -74,6 +74,7 @@ public sealed class PopupTests : IDisposable
                 continue;
 
             popups.ShowPopupWithoutCallback(new(module, 0), false);
+            player.Wait(0.4f);
             player.InEveryShape(() =>
             {
                 LayoutCheck.Verify(module.key);
