@@ -49,6 +49,7 @@ public sealed partial class GameManager : Component
 
         instance = this;
         SceneObject.MakePersistent();
+        App.CloseGuard = SaveBeforeClosing;
         SortResourcesInInventory();
         InitializeGameInfo();
         ApplySettings();
@@ -62,6 +63,12 @@ public sealed partial class GameManager : Component
         GoToCurrentLocation();
     }
 
+    protected override void OnDestroyed()
+    {
+        if (instance == this && App.CloseGuard == SaveBeforeClosing)
+            App.CloseGuard = null;
+    }
+
     protected override void OnFocusLost() => SaveGame();
 
     protected override void OnPaused() => SaveGame();
@@ -69,6 +76,21 @@ public sealed partial class GameManager : Component
     protected override void OnFocusGained() => AccountingTimeOutOfGame();
 
     protected override void OnResumed() => AccountingTimeOutOfGame();
+
+    /// <summary>
+    /// Closing the window saves, and cannot wait for the cloud to store the file first. If the file was not written and
+    /// no cloud has taken the saves so far, the window stays, and the player is asked what to do.
+    /// </summary>
+    private bool SaveBeforeClosing()
+    {
+        SaveGame();
+        SavesManager.WritePendingFile();
+        if (SavesManager.FileWritten || (Authentification.IsAuthenticated && !SavesManager.SaveFailing))
+            return true;
+
+        Settings.AskToQuitUnsaved();
+        return false;
+    }
 
     private static void ApplySettings()
     {
