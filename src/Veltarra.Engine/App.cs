@@ -27,6 +27,9 @@ public static class App
         set => Runtime.Current.CloseGuard = value;
     }
 
+    /// <inheritdoc cref="Runtime.AnswerNow"/>
+    public static void AnswerNow() => Runtime.Current.AnswerNow();
+
     /// <summary>Asks the host to close the program once this frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

@@ -100,6 +100,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Queues a platform service's answer for the next frame. It also arrives if the loop stops first.</summary>
     public void AnswerLater(Action answer) => answers.Enqueue(answer);
 
+    /// <summary>Takes every answer that has come, and those that they ask for in turn, for a moment that cannot wait.</summary>
+    public void AnswerNow() => DeliverLastAnswers();
+
     /// <summary>Tells the game, then stands the loop still. A second interruption is not announced.</summary>
     public void Interrupt(Interruption reason)
     {

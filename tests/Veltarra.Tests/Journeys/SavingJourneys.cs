@@ -13,10 +13,14 @@ public sealed class SavingJourneys
         var game = player.Game;
         var obstacles = Block(game);
 
-        player.Wait(61);
+        // The first save to fail may be the one of the window's own close button, which then asks.
+        Assert.False(game.Runtime.MayClose());
+        player.AssertSees("AskQuitUnsaved");
         player.AssertSees("Save_Failed");
         Assert.True(player.Sees(game.DataPath));
         player.Look("station-save-failed");
+        player.Click("Settings_Stay");
+        Assert.False(game.Runtime.QuitRequested);
         player.WaitUntil(() => !player.Sees("Save_Failed"), 10, "the notice to go");
         for (var second = 0; second < 65; second++)
         {
@@ -31,12 +35,6 @@ public sealed class SavingJourneys
         player.Click("Settings_Exit");
         player.AssertSees("AskQuitUnsaved");
         player.Look("shell-settings-quit-unsaved");
-        player.Click("Settings_Stay");
-        Assert.False(game.Runtime.QuitRequested);
-
-        // The window's own close button asks the same.
-        Assert.False(game.Runtime.MayClose());
-        player.AssertSees("AskQuitUnsaved");
         player.Click("Settings_Stay");
         Assert.False(game.Runtime.QuitRequested);
 

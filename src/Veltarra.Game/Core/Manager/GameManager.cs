@@ -78,14 +78,15 @@ public sealed partial class GameManager : Component
     protected override void OnResumed() => AccountingTimeOutOfGame();
 
     /// <summary>
-    /// Closing the window saves, and cannot wait for the cloud to store the file first. If the file was not written and
-    /// no cloud has taken the saves so far, the window stays, and the player is asked what to do.
+    /// Closing the window saves, and cannot wait for a later frame to hear whether the save was stored. If it was not,
+    /// the window stays, and the player is asked what to do.
     /// </summary>
     private bool SaveBeforeClosing()
     {
         SaveGame();
+        App.AnswerNow();
         SavesManager.WritePendingFile();
-        if (SavesManager.FileWritten || (Authentification.IsAuthenticated && !SavesManager.SaveFailing))
+        if (!SavesManager.SaveFailing)
             return true;
 
         Settings.AskToQuitUnsaved();

@@ -28,9 +28,6 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     /// <summary>Whether the last save was stored nowhere: neither in the file nor, when signed in, in the cloud.</summary>
     public static bool SaveFailing { get; private set; }
 
-    /// <summary>Whether the file holds the last save that was written to it.</summary>
-    public static bool FileWritten => Instance?.fileWritten ?? false;
-
     /// <summary>When a save last succeeded in this run, by the game clock; null before the first.</summary>
     public static DateTime? LastGoodSave { get; private set; }
 
