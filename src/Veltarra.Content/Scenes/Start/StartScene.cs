@@ -16,6 +16,7 @@ public static class StartScene
             {
                 startGameDate = newGame.startGameDate,
                 startShipCreateData = newGame.startShipCreateData,
+                saveFailedIcon = Icons.Warning,
             }
         );
         yield return TitleVista.Build();

@@ -9,6 +9,9 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     public int startingScience = 100;
     public int startingMoney = 100;
 
+    /// <summary>The picture beside the notice that a save failed.</summary>
+    public Sprite? saveFailedIcon;
+
     private const float FailureNoticeSeconds = 8;
 
     private readonly List<string> keptAside = [];
@@ -173,7 +176,7 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
         else if (!wasFailing)
             GeneralUI.instance?.panelMessage.ShowMessage(
                 LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
-                portrait: null,
+                Instance?.saveFailedIcon,
                 FailureNoticeSeconds
             );
         if (SaveFailing != wasFailing)
