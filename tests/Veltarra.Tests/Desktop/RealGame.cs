@@ -180,9 +180,6 @@ public sealed class RealGame : IDisposable
 
     public bool HasEnded => process.HasExited;
 
-    /// <summary>Ends the program as a power cut would, with no chance to save.</summary>
-    public void Kill() => process.Kill();
-
     public Ending WaitForEnd()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
