@@ -52,7 +52,7 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     /// cloud copy must then be the newer one whenever the game is killed between the two writes.
     /// </summary>
     /// <param name="OnSaveComplite">Called when the last copy is stored: the cloud's when signed in, else the file.</param>
-    /// <param name="onFailed">Called instead if a copy fails, so that nobody waits for ever.</param>
+    /// <param name="onFailed">Called instead if that copy fails, so that nobody waits for ever.</param>
     public static void SaveGame(Action? OnSaveComplite = null, Action? onFailed = null)
     {
         var saves = Current;
