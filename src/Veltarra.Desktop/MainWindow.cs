@@ -130,6 +130,13 @@ internal sealed class MainWindow : Xna.Game
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
     {
+        // A shutdown or Ctrl+C has nobody at the window to answer a question.
+        if (!toldToEnd && !runtime.MayClose())
+        {
+            args.Cancel = true;
+            return;
+        }
+
         runtime.Close();
         base.OnExiting(sender, args);
     }

@@ -20,6 +20,16 @@ public static class App
         set => Runtime.Current.VerticalSync = value;
     }
 
+    /// <inheritdoc cref="Runtime.CloseGuard"/>
+    public static Func<bool>? CloseGuard
+    {
+        get => Runtime.Current.CloseGuard;
+        set => Runtime.Current.CloseGuard = value;
+    }
+
+    /// <inheritdoc cref="Runtime.AnswerNow"/>
+    public static void AnswerNow() => Runtime.Current.AnswerNow();
+
     /// <summary>Asks the host to close the program once this frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

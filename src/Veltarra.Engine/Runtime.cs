@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         current = this;
         Host = host;
+        FolderLock = FolderLock.Take(host.DataPath);
         ServiceScreens = content.ServiceScreens;
         Devices = new Devices(Input);
         Mixer = new Mixer(host.Sound);
@@ -46,6 +47,9 @@ public sealed class Runtime : IDisposable
     public int TargetFrameRate { get; internal set; } = 60;
     public bool VerticalSync { get; internal set; }
     public bool QuitRequested { get; internal set; }
+
+    /// <summary>Asked when the player closes the window. False keeps it open: the game has a question for him first.</summary>
+    public Func<bool>? CloseGuard { get; internal set; }
     public bool IsStandingStill => interruption is not null || closed;
 
     /// <summary>Whether a scene is being built, a slice in each frame.</summary>
@@ -61,6 +65,7 @@ public sealed class Runtime : IDisposable
     internal Mixer Mixer { get; }
     internal ServiceScreens ServiceScreens { get; }
     internal Simulation Simulation { get; }
+    internal FolderLock FolderLock { get; }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called when everything is in place to be seen.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
@@ -95,6 +100,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Queues a platform service's answer for the next frame. It also arrives if the loop stops first.</summary>
     public void AnswerLater(Action answer) => answers.Enqueue(answer);
 
+    /// <summary>Takes every answer that has come, and those that they ask for in turn, for a moment that cannot wait.</summary>
+    public void AnswerNow() => DeliverLastAnswers();
+
     /// <summary>Tells the game, then stands the loop still. A second interruption is not announced.</summary>
     public void Interrupt(Interruption reason)
     {
@@ -119,6 +127,9 @@ public sealed class Runtime : IDisposable
         World.Send(reason == Interruption.FocusLost ? Notice.FocusGained : Notice.Resumed);
     }
 
+    /// <summary>Whether the window that the player closes may close now. A quit that the game asked for always may.</summary>
+    public bool MayClose() => QuitRequested || closed || CloseGuard?.Invoke() != false;
+
     /// <summary>
     /// Sends the pause notice and ends the loop. No object is destroyed: some delete their saved records when they are.
     /// </summary>
@@ -136,6 +147,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Simulation.Dispose();
+        FolderLock.Dispose();
         current = null;
     }
 

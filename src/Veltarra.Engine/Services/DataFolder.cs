@@ -7,6 +7,12 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>
+    /// Another program holds the folder: a second copy of the game on the same saves. Nothing is written then, so that
+    /// neither copy overwrites the other's progress.
+    /// </summary>
+    public static bool InUseElsewhere => Runtime.Current.FolderLock.HeldElsewhere;
+
     /// <param name="report">Takes the failure in place of the usual log entry.</param>
     public static byte[]? TryRead(string name, Action<Exception>? report = null)
     {
@@ -17,7 +23,8 @@ public static class DataFolder
 
     /// <summary>All or nothing: after a kill, a power cut or a full disk the file is either the old one or the new.</summary>
     public static bool TryWrite(string name, byte[] bytes) =>
-        Attempt(
+        !RefusedInUse(name)
+        && Attempt(
             "write",
             name,
             path =>
@@ -35,19 +42,36 @@ public static class DataFolder
         );
 
     /// <summary>Keeps the file's content under a name that nothing overwrites.</summary>
-    public static void KeepUnreadable(string name)
+    /// <returns>The full path of the copy, or null if it could not be kept.</returns>
+    public static string? KeepUnreadable(string name)
     {
         // A file that cannot even be opened can still be renamed, and so can one whose copy a full disk cut short.
         var keptPath = PathOf(FreeName(name));
-        if (!Attempt("copy", name, path => File.Copy(path, keptPath)))
-            Attempt("set aside", name, path => File.Move(path, keptPath, overwrite: true));
+        var kept =
+            !RefusedInUse(name)
+            && (
+                Attempt("copy", name, path => File.Copy(path, keptPath))
+                || Attempt("set aside", name, path => File.Move(path, keptPath, overwrite: true))
+            );
+        return kept ? keptPath : null;
     }
 
     /// <summary>Keeps bytes that came from elsewhere, as if they had been a file of that name.</summary>
-    public static void KeepUnreadable(string name, byte[] bytes) => TryWrite(FreeName(name), bytes);
+    /// <inheritdoc cref="KeepUnreadable(string)"/>
+    public static string? KeepUnreadable(string name, byte[] bytes) =>
+        FreeName(name) is var free && TryWrite(free, bytes) ? PathOf(free) : null;
 
     private static string FreeName(string name) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !Exists(free));
+
+    private static bool RefusedInUse(string name)
+    {
+        if (!InUseElsewhere)
+            return false;
+
+        Log.Error($"Could not write {name}: another copy of the game uses the folder.");
+        return true;
+    }
 
     private static bool Attempt(string verb, string name, Action<string> work, Action<Exception>? report = null)
     {

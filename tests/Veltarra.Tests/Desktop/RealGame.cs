@@ -189,9 +189,14 @@ public sealed class RealGame : IDisposable
 
     public Ending Close()
     {
-        Display.AskToClose(Window);
+        AskToClose();
         return WaitForEnd();
     }
+
+    /// <summary>Presses the window's close button, and waits for nothing.</summary>
+    public void AskToClose() => Display.AskToClose(Window);
+
+    public bool HasEnded => process.HasExited;
 
     public Ending WaitForEnd()
     {

@@ -36,22 +36,26 @@ public sealed class DamagedSaveTests
 
     private static void StartFrom(byte[] bytes, bool inCloud, int moves)
     {
-        using var player = Player.StartNewGame(
-            Story,
-            game =>
-            {
-                game.Log.ExpectAnyError();
-                Directory.CreateDirectory(Path.GetDirectoryName(game.CloudPath)!);
-                File.WriteAllBytes(inCloud ? game.CloudPath : game.SavePath, bytes);
-            }
-        );
-        player.Wait(0.2f);
-        GameManager.SaveGame();
-        player.Game.RunFrames(3);
+        using var player = new Player(Story);
+        var game = player.Game;
+        game.Log.ExpectAnyError();
+        Directory.CreateDirectory(Path.GetDirectoryName(game.CloudPath)!);
+        File.WriteAllBytes(inCloud ? game.CloudPath : game.SavePath, bytes);
 
+        // A save that cannot be read is told of, with the place where it was kept, before anything is played.
         var text = inCloud ? BinarySerializator.Deserialize(bytes) : Encoding.UTF8.GetString(bytes);
         if (bytes.Length > 0 && SaveLoad.FromText(text ?? "", cipher: true) is null)
-            Assert.Contains(Directory.GetFiles(player.Game.DataPath, "*.unreadable-*"), IsCopy);
+        {
+            player.AssertSees("Start_SaveUnreadable");
+            var kept = Assert.Single(Directory.GetFiles(game.DataPath, "*.unreadable-*"), IsCopy);
+            Assert.True(player.Sees(kept), $"The notice does not say where the save was kept: {kept}");
+            player.Click("Start_Continue");
+        }
+
+        player.WaitForStart();
+        player.Wait(0.2f);
+        GameManager.SaveGame();
+        game.RunFrames(3);
 
         var monkey = new Monkey(player, seed: bytes.Sum(part => part));
         for (var move = 0; move < moves; move++)

@@ -16,6 +16,7 @@ public static class StartScene
             {
                 startGameDate = newGame.startGameDate,
                 startShipCreateData = newGame.startShipCreateData,
+                saveFailedIcon = Icons.Warning,
             }
         );
         yield return TitleVista.Build();
@@ -35,7 +36,25 @@ public static class StartScene
             Kit.Text("Start_SignInFailedText"),
             Kit.Actions(Kit.Button("Start_Retry", warning.EmableGPS), Kit.Primary("Start_Continue", warning.Continue))
         );
+        var inUse = Kit.Dialog(
+            "Start_InUse",
+            onClose: null,
+            Kit.Text("Start_InUseText"),
+            Kit.Actions(Kit.Primary("Start_Close", warning.Close))
+        );
+        var unreadableText = Kit.Paragraph();
+        var unreadable = Kit.Dialog(
+            "Start_SaveUnreadable",
+            onClose: null,
+            unreadableText,
+            Kit.Actions(Kit.Primary("Start_Continue", warning.GoOn))
+        );
         (warning.loading, warning.warningWindow) = (waiting.Whole, window.Hidden().Whole);
-        return Roots.Interface("Sign-in", 0, TitleScreen.Build(waiting), window).Add(warning).SceneObject;
+        (warning.inUseWindow, warning.unreadableWindow) = (inUse.Hidden().Whole, unreadable.Hidden().Whole);
+        warning.unreadableText = unreadableText;
+        return Roots
+            .Interface("Sign-in", 0, TitleScreen.Build(waiting), window, inUse, unreadable)
+            .Add(warning)
+            .SceneObject;
     }
 }

@@ -13,6 +13,7 @@ public static class SettingsScreen
         var leaders = Kit.Button("Settings_Leaderboard", icon: Icons.Leaderboard);
         var signIn = Kit.Button("Settings_SignIn");
         var (signedIn, notSignedIn) = (Kit.Paragraph().Small(), Kit.Paragraph().Small());
+        var failing = Kit.Paragraph().Small();
         var menu = new Settings
         {
             musicVolSlider = Kit.Slider().Named("Music volume"),
@@ -30,6 +31,8 @@ public static class SettingsScreen
             enabledGPSObjects = Status(Icons.Check, Palette.Good, signedIn).Whole,
             disabledGPSObjects = Kit.Column(Status(Icons.Warning, Palette.Bad, notSignedIn), signIn).Whole,
             enablingGPSObjects = Kit.Row(Kit.Spinner(), Kit.Text("Start_SigningIn").Small().Grow()).Whole,
+            failingSaveObjects = Status(Icons.Warning, Palette.Bad, failing).Hidden().Whole,
+            failingSaveText = failing,
             leadersButton = leaders.With(new ButtonWhithImage { button = leaders, image = leaders.Picture }),
             _savingGameView = saving,
         };
@@ -88,6 +91,7 @@ public static class SettingsScreen
             menu.enabledGPSObjects,
             menu.disabledGPSObjects,
             menu.enablingGPSObjects,
+            menu.failingSaveObjects,
             menu.leadersButton
         );
         var community = Kit.Grid(

@@ -49,6 +49,7 @@ public sealed partial class GameManager : Component
 
         instance = this;
         SceneObject.MakePersistent();
+        App.CloseGuard = SaveBeforeClosing;
         SortResourcesInInventory();
         InitializeGameInfo();
         ApplySettings();
@@ -62,6 +63,12 @@ public sealed partial class GameManager : Component
         GoToCurrentLocation();
     }
 
+    protected override void OnDestroyed()
+    {
+        if (instance == this && App.CloseGuard == SaveBeforeClosing)
+            App.CloseGuard = null;
+    }
+
     protected override void OnFocusLost() => SaveGame();
 
     protected override void OnPaused() => SaveGame();
@@ -69,6 +76,22 @@ public sealed partial class GameManager : Component
     protected override void OnFocusGained() => AccountingTimeOutOfGame();
 
     protected override void OnResumed() => AccountingTimeOutOfGame();
+
+    /// <summary>
+    /// Closing the window saves, and cannot wait for a later frame to hear whether the save was stored. If it was not,
+    /// the window stays, and the player is asked what to do.
+    /// </summary>
+    private bool SaveBeforeClosing()
+    {
+        SaveGame();
+        App.AnswerNow();
+        SavesManager.WritePendingFile();
+        if (!SavesManager.SaveFailing)
+            return true;
+
+        Settings.AskToQuitUnsaved();
+        return false;
+    }
 
     private static void ApplySettings()
     {

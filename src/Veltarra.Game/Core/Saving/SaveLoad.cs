@@ -17,25 +17,32 @@ public static class SaveLoad
     public static string GetPath(string fileName) => DataFolder.PathOf(fileName);
 
     /// <returns>Whether the file was replaced, and the text for the cloud copy, which is there even if it was not.</returns>
-    public static (bool Written, string? Text) Save(GameInfo gameInfo, bool cipher)
+    public static (bool Written, string? Text) Save(GameInfo gameInfo, bool cipher) =>
+        Write(gameInfo, cipher) is { } text ? (WriteFile(text), text) : (false, null);
+
+    /// <summary>The first half of a save: tells the listeners, and makes the text. Null if it could not be made.</summary>
+    public static string? Write(GameInfo gameInfo, bool cipher)
     {
         // One failing listener must not cost the player the whole save.
         foreach (var listener in Delegate.EnumerateInvocationList(OnPreSave))
             Log.Guard(listener);
 
-        var text = ToText(gameInfo, indented: true, cipher);
-        return (text is not null && DataFolder.TryWrite(FILE_NAME, Encoding.UTF8.GetBytes(text)), text);
+        return ToText(gameInfo, indented: true, cipher);
     }
 
+    /// <summary>The second half: replaces the file with the text, whole or not at all.</summary>
+    public static bool WriteFile(string text) => DataFolder.TryWrite(FILE_NAME, Encoding.UTF8.GetBytes(text));
+
     /// <summary>Null without a readable file. An unreadable one is kept under another name, out of the next save's way.</summary>
-    public static GameInfo? Load(bool cipher)
+    /// <param name="keptAside">Told where the unreadable file was kept.</param>
+    public static GameInfo? Load(bool cipher, Action<string>? keptAside = null)
     {
         if (!DataFolder.Exists(FILE_NAME))
             return null;
 
         var gameInfo = ReadFile() is { } text ? FromText(text, cipher) : null;
-        if (gameInfo is null)
-            DataFolder.KeepUnreadable(FILE_NAME);
+        if (gameInfo is null && DataFolder.KeepUnreadable(FILE_NAME) is { } keptPath)
+            keptAside?.Invoke(keptPath);
         return gameInfo;
     }
 
@@ -58,10 +65,12 @@ public static class SaveLoad
         try
         {
             var json = cipher ? Decrypt(text) : text;
-            if (json != "")
-                return RecordJson.Read<GameInfo>(json);
-
-            Log.Error("Error read json: json.Length == 0");
+            if (json == "")
+                Log.Error("Error read json: json.Length == 0");
+            else if (RecordJson.Read<GameInfo>(json) is var gameInfo && !HoldsNothing(gameInfo))
+                return gameInfo;
+            else
+                Log.Error("The save holds no game: every field is as a blank record has it.");
         }
         catch (Exception failure)
         {
@@ -77,6 +86,13 @@ public static class SaveLoad
     /// <summary>An empty text gives none.</summary>
     public static T? ConvertJsonToData<T>(string? json)
         where T : class => string.IsNullOrEmpty(json) ? null : RecordJson.Read<T>(json);
+
+    /// <summary>
+    /// A text such as <c>null</c> or <c>{}</c> reads as a record with no money, no station and no ship, which no game
+    /// ever saves: the file was cut short or emptied by something else, and is no game to play on.
+    /// </summary>
+    private static bool HoldsNothing(GameInfo gameInfo) =>
+        RecordJson.Write(gameInfo) == RecordJson.Write(new GameInfo());
 
     /// <summary>An editor may have put a byte-order mark before the text.</summary>
     private static string? ReadFile() =>

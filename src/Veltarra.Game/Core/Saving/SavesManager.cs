@@ -9,8 +9,30 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     public int startingScience = 100;
     public int startingMoney = 100;
 
+    /// <summary>The picture beside the notice that a save failed.</summary>
+    public Sprite? saveFailedIcon;
+
+    private const float FailureNoticeSeconds = 8;
+
+    private readonly List<string> keptAside = [];
+
+    /// <summary>The stamp of the last text handed to the cloud, which may still be on its way.</summary>
+    private string? cloudStamp;
+
+    /// <summary>The text of a save whose file waits for its cloud copy to be stored first.</summary>
+    private string? fileToWrite;
+
+    /// <summary>Whether the last write of the file succeeded.</summary>
+    private bool fileWritten;
+
     /// <summary>Null until the start-up has chosen one. Others read it through <see cref="GameManager.GameInfo"/>.</summary>
     public GameInfo? gameInfo { get; private set; }
+
+    /// <summary>Whether the last save was stored nowhere: neither in the file nor, when signed in, in the cloud.</summary>
+    public static bool SaveFailing { get; private set; }
+
+    /// <summary>When a save last succeeded in this run, by the game clock; null before the first.</summary>
+    public static DateTime? LastGoodSave { get; private set; }
 
     public static void StartLoad()
     {
@@ -24,18 +46,50 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
     public static void InitializeGPSManualy() => Authentification.TryManuallyAuthenticateAtStart(InitializeCallback);
 
-    /// <summary>Writes the file at once, and the cloud copy after it when signed in.</summary>
+    /// <summary>
+    /// Writes the file at once, and the cloud copy after it when signed in; but the file after the cloud copy when
+    /// this save bears the same stamp as the copy last handed to the cloud. A tie of stamps goes to the cloud, so the
+    /// cloud copy must then be the newer one whenever the game is killed between the two writes.
+    /// </summary>
     /// <param name="OnSaveComplite">Called when the last copy is stored: the cloud's when signed in, else the file.</param>
     /// <param name="onFailed">Called instead if that copy fails, so that nobody waits for ever.</param>
     public static void SaveGame(Action? OnSaveComplite = null, Action? onFailed = null)
     {
-        var (written, text) = SaveLoad.Save(GameManager.GameInfo, cipher: true);
-        if (text is not null && Authentification.IsAuthenticated)
-            GPSSaveLoad.Save(text, OnSaveComplite, onFailed);
-        else if (written)
-            OnSaveComplite?.Invoke();
+        var saves = Current;
+        var info = GameManager.GameInfo;
+        var text = SaveLoad.Write(info, cipher: true);
+
+        // A file that waits for an earlier cloud copy would now be older than this save.
+        saves.fileToWrite = null;
+        if (text is null || !Authentification.IsAuthenticated)
+        {
+            Settle(text is not null && saves.WriteFile(text), cloudStored: null, OnSaveComplite, onFailed);
+            return;
+        }
+
+        var fileFirst = info.lastTime != saves.cloudStamp;
+        saves.cloudStamp = info.lastTime;
+        if (fileFirst)
+            saves.WriteFile(text);
         else
-            onFailed?.Invoke();
+            saves.fileToWrite = text;
+        GPSSaveLoad.Save(text, () => Stored(true), () => Stored(false));
+
+        void Stored(bool inCloud)
+        {
+            WritePendingFile();
+            Settle(saves.fileWritten, inCloud, OnSaveComplite, onFailed);
+        }
+    }
+
+    /// <summary>Writes at once the file of a save that waits for the cloud: for a way out that cannot wait any longer.</summary>
+    public static void WritePendingFile()
+    {
+        if (Instance is not { fileToWrite: { } text } saves || !saves.WriteFile(text) || !SaveFailing)
+            return;
+
+        SaveFailing = false;
+        EventManager.OnCloudSaveDataUpdated?.Invoke();
     }
 
     public static void UpdateLastCloudSaveTime()
@@ -87,7 +141,54 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     {
         SceneObject.MakePersistent();
         LocalizeInitializer.Initialize();
-        Authentification.Initialize(InitializeCallback);
+        if (DataFolder.InUseElsewhere)
+        {
+            Log.Warning($"Another copy of the game is running on {DataFolder.PathOf("")}: this one will not play.");
+            StartGPSWarning.Current.ShowInUse();
+        }
+        else
+            Authentification.Initialize(InitializeCallback);
+    }
+
+    /// <summary>Notes where a copy that could not be read was kept, to tell the player before the game goes on.</summary>
+    public void KeptAside(string path) => keptAside.Add(path);
+
+    /// <summary>Goes on into the game once the player has read what the start-up had to tell.</summary>
+    public void EnterGame()
+    {
+        if (gameInfo is null)
+            CreateFirstGame();
+        SceneLoading.LoadScene(SceneNames.Preload);
+    }
+
+    /// <summary>
+    /// A save that reached neither the file nor the cloud keeps nothing of the game, and the spell of failures lasts
+    /// until a save is stored again. The player hears of it once as it begins. The caller hears of the last copy: the
+    /// cloud's when signed in, else the file.
+    /// </summary>
+    /// <param name="cloudStored">Null when not signed in.</param>
+    private static void Settle(bool fileWritten, bool? cloudStored, Action? completed, Action? failed)
+    {
+        var wasFailing = SaveFailing;
+        SaveFailing = !fileWritten && cloudStored != true;
+        if (!SaveFailing)
+            LastGoodSave = Clock.LocalNow;
+        else if (!wasFailing)
+            GeneralUI.instance?.panelMessage.ShowMessage(
+                LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
+                Instance?.saveFailedIcon,
+                FailureNoticeSeconds
+            );
+        if (SaveFailing != wasFailing)
+            EventManager.OnCloudSaveDataUpdated?.Invoke();
+
+        ((cloudStored ?? fileWritten) ? completed : failed)?.Invoke();
+    }
+
+    private bool WriteFile(string text)
+    {
+        fileToWrite = null;
+        return fileWritten = SaveLoad.WriteFile(text);
     }
 
     private static void InitializeCallback(SignInResult status)
@@ -111,18 +212,25 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
     private void OnCloudLoadSucceed(string json)
     {
         var fromCloud = SaveLoad.FromText(json, cipher: true);
-        if (fromCloud is null)
-            GPSSaveLoad.KeepUnreadable(BinarySerializator.Serialize(json));
-        Begin(Later(fromCloud, SaveLoad.Load(cipher: true)));
+        if (fromCloud is null && GPSSaveLoad.KeepUnreadable(BinarySerializator.Serialize(json)) is { } keptPath)
+            KeptAside(keptPath);
+        Begin(Later(fromCloud, SaveLoad.Load(cipher: true, KeptAside)));
     }
 
-    private void OnCloudLoadFailed() => Begin(SaveLoad.Load(cipher: true));
+    private void OnCloudLoadFailed() => Begin(SaveLoad.Load(cipher: true, KeptAside));
 
+    /// <summary>A copy that could not be read is told of before anything is played, and so before it is saved over.</summary>
     private void Begin(GameInfo? loaded)
     {
         gameInfo = loaded;
-        if (loaded is null)
-            CreateFirstGame();
-        SceneLoading.LoadScene(SceneNames.Preload);
+        if (keptAside.Count == 0)
+        {
+            EnterGame();
+            return;
+        }
+
+        var key = loaded is null ? "Start_SaveUnreadableText" : "Start_CopyUnreadableText";
+        StartGPSWarning.Current.ShowUnreadable(LocalizationManager.Localize(key, string.Join("\n", keptAside)));
+        keptAside.Clear();
     }
 }

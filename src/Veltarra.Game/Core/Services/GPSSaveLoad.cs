@@ -24,7 +24,8 @@ public static class GPSSaveLoad
     }
 
     /// <summary>Puts a payload that could not be read out of the next save's way.</summary>
-    internal static void KeepUnreadable(byte[] payload) =>
+    /// <returns>Where it was kept.</returns>
+    internal static string? KeepUnreadable(byte[] payload) =>
         DataFolder.KeepUnreadable($"{DEFAULT_SAVE_NAME}.cloud", payload);
 
     private static void OpenSavedGame(Action<CloudStatus> callback) =>
@@ -49,8 +50,8 @@ public static class GPSSaveLoad
         var json = BinarySerializator.Deserialize(bytes);
         if (string.IsNullOrEmpty(json))
         {
-            if (bytes.Length > 0)
-                KeepUnreadable(bytes);
+            if (bytes.Length > 0 && KeepUnreadable(bytes) is { } keptPath)
+                SavesManager.Instance?.KeptAside(keptPath);
             Fail("Loaded json is null or empty", OnLoadFailed);
             return;
         }

@@ -6,6 +6,14 @@ public sealed class StartGPSWarning : SceneSingleton<StartGPSWarning>
     public SceneObject loading = null!;
     public SceneObject warningWindow = null!;
 
+    /// <summary>Says that another copy of the game plays on the same saves, and offers only to close.</summary>
+    public SceneObject inUseWindow = null!;
+
+    /// <summary>Says that a save could not be read and where it was kept, and goes on into the game.</summary>
+    public SceneObject unreadableWindow = null!;
+
+    public Label unreadableText = null!;
+
     public static void FailedGPSConnected() => Current.ShowWarning(true);
 
     public void Continue() => SavesManager.StartLoad();
@@ -15,6 +23,28 @@ public sealed class StartGPSWarning : SceneSingleton<StartGPSWarning>
         ShowWarning(false);
         SavesManager.InitializeGPSManualy();
     }
+
+    public void ShowInUse()
+    {
+        loading.SetActive(false);
+        inUseWindow.SetActive(true);
+    }
+
+    public void ShowUnreadable(string text)
+    {
+        unreadableText.Text = text;
+        loading.SetActive(false);
+        unreadableWindow.SetActive(true);
+    }
+
+    public void GoOn()
+    {
+        unreadableWindow.SetActive(false);
+        loading.SetActive(true);
+        SavesManager.Current.EnterGame();
+    }
+
+    public void Close() => App.Quit();
 
     private void ShowWarning(bool shown)
     {

@@ -9,10 +9,22 @@ public sealed partial class Settings
     public required Label disabledGPSText;
     public required ButtonWhithImage leadersButton;
 
+    /// <summary>Shown in place of the account's state while saves fail, so that nothing looks well when it is not.</summary>
+    public required SceneObject failingSaveObjects;
+
+    public required Label failingSaveText;
+
     public void RedrawGPSStatus()
     {
         var signedIn = Authentification.IsAuthenticated;
         leadersButton.SetInteractable(signedIn);
+        if (SavesManager.SaveFailing)
+        {
+            ShowOnly(failingSaveObjects);
+            failingSaveText.Text = LocalizationManager.Localize("Settings_SaveFailing", LastGoodSave);
+            return;
+        }
+
         ShowOnly(signedIn ? enabledGPSObjects : disabledGPSObjects);
         if (signedIn)
             RedrawGPSEnabledText();
@@ -20,8 +32,14 @@ public sealed partial class Settings
             disabledGPSText.Text = LocalizationManager.Localize("GPSDisabled", Authentification.GpsDisabledReson);
     }
 
-    public void RedrawGPSEnabledText() =>
-        enabledGPSText.Text = LocalizationManager.Localize("GPSEnabled", Authentification.UserName, LastBackup);
+    /// <summary>After a cloud save, or when saves begin or stop failing.</summary>
+    public void RedrawGPSEnabledText()
+    {
+        if (SavesManager.SaveFailing || failingSaveObjects.IsActiveSelf)
+            RedrawGPSStatus();
+        else
+            enabledGPSText.Text = LocalizationManager.Localize("GPSEnabled", Authentification.UserName, LastBackup);
+    }
 
     public void EnableGPS()
     {
@@ -55,9 +73,21 @@ public sealed partial class Settings
             var stamp => stamp,
         };
 
+    private static string LastGoodSave =>
+        SavesManager.LastGoodSave is { } time
+            ? GlobalTime.ParseDateToString(time)
+            : LocalizationManager.Localize("Settings_NoBackupYet");
+
     private void ShowOnly(SceneObject shown)
     {
-        foreach (var group in (ReadOnlySpan<SceneObject>)[enabledGPSObjects, disabledGPSObjects, enablingGPSObjects])
+        ReadOnlySpan<SceneObject> groups =
+        [
+            enabledGPSObjects,
+            disabledGPSObjects,
+            enablingGPSObjects,
+            failingSaveObjects,
+        ];
+        foreach (var group in groups)
             group.SetActive(group == shown);
     }
 }

@@ -54,13 +54,35 @@ public sealed partial class Settings : Component
         SavesManager.RestartGame();
     }
 
-    /// <summary>Quits when the cloud has answered, either way, or has taken too long.</summary>
+    /// <summary>
+    /// Quits when the cloud has answered, either way, or has taken too long; but when the file could not be written,
+    /// asks first whether to quit without a save.
+    /// </summary>
     public void ExitGame()
     {
         _savingGameView.Enable();
-        StartRoutine(QuitAtTheLatest());
+        var waiting = StartRoutine(QuitAtTheLatest());
         GameInfo.lastTime = GlobalTime.GetDateNowString;
-        SavesManager.SaveGame(App.Quit, onFailed: App.Quit);
+        SavesManager.SaveGame(
+            App.Quit,
+            onFailed: () =>
+            {
+                waiting?.Stop();
+                QuitUnlessUnsaved();
+            }
+        );
+    }
+
+    /// <summary>The question before a quit that would lose what was played since the last save that worked.</summary>
+    public static void AskToQuitUnsaved()
+    {
+        PanelAsk.ShowAsk(
+            LocalizationManager.Localize("AskQuitUnsaved"),
+            App.Quit,
+            noAction: null,
+            LocalizationManager.Localize("Settings_QuitUnsaved"),
+            LocalizationManager.Localize("Settings_Stay")
+        );
     }
 
     protected override void OnEnabled()
@@ -71,9 +93,23 @@ public sealed partial class Settings : Component
 
     protected override void OnDisabled() => EventManager.OnCloudSaveDataUpdated -= RedrawGPSEnabledText;
 
-    private static IEnumerable<Wait> QuitAtTheLatest()
+    private IEnumerable<Wait> QuitAtTheLatest()
     {
         yield return Wait.RealSeconds(LongestExitSeconds);
-        App.Quit();
+        SavesManager.WritePendingFile();
+        QuitUnlessUnsaved();
+    }
+
+    /// <summary>A backup that failed while the file holds the game loses nothing.</summary>
+    private void QuitUnlessUnsaved()
+    {
+        if (!SavesManager.SaveFailing)
+        {
+            App.Quit();
+            return;
+        }
+
+        _savingGameView.SceneObject.SetActive(false);
+        AskToQuitUnsaved();
     }
 }

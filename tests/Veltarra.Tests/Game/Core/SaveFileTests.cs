@@ -62,7 +62,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("empty")]
     [InlineData("foreign key")]
     [InlineData("no record")]
-    public void An_unreadable_save_starts_a_new_game_and_is_never_lost(string damage)
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("blank record")]
+    public void An_unreadable_save_starts_a_new_game_and_is_never_lost_and_the_player_is_told_where_it_is(string damage)
     {
         Info.money = 777;
         GameManager.SaveGame();
@@ -71,13 +74,16 @@ public sealed class SaveFileTests : IDisposable
             "truncated" => File.ReadAllText(game.SavePath)[..1001],
             "foreign key" => SaveCipher.Encrypt(RecordJson.Write(Info, true), "other phrase"),
             "no record" => SaveCipher.Encrypt("{ \"money\": ", passPhrase),
+            "null" or "{}" => SaveCipher.Encrypt(damage, passPhrase),
+            "blank record" => SaveCipher.Encrypt("{ \"money\": 0, \"unknown\": 1, \"lastTime\": \"\" }", passPhrase),
             _ => "",
         };
         ExpectUnreadable();
 
-        ReopenWithOnly(text);
+        ReopenWithOnlyDamaged(text);
         Assert.Equal(100, Info.money);
-        ReopenWithOnly("a second accident");
+        Assert.Equal(text, File.ReadAllText(Assert.Single(KeptFiles())));
+        ReopenWithOnlyDamaged("a second accident");
         game.Reopen();
 
         Assert.Equal([text, "a second accident"], KeptFiles().Select(File.ReadAllText));
@@ -89,7 +95,7 @@ public sealed class SaveFileTests : IDisposable
         Info.money = 777;
         game.Log.Expect("cloud payload");
 
-        game.Reopen(whileClosed: () => File.WriteAllBytes(game.CloudPath, [1, 2, 3]));
+        ReopenPastNotice(() => File.WriteAllBytes(game.CloudPath, [1, 2, 3]), "Start_CopyUnreadableText");
 
         Assert.Equal(777, Info.money);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Assert.Single(KeptFiles())));
@@ -104,10 +110,12 @@ public sealed class SaveFileTests : IDisposable
 
         Info.money = 777;
         GameManager.SaveGame();
+        game.RunFrames(3);
         Assert.Equal(100, SaveLoad.Load(true)!.money);
 
         obstacle.Delete();
         GameManager.SaveGame();
+        game.RunFrames(3);
         Assert.Equal(777, SaveLoad.Load(true)!.money);
     }
 
@@ -194,6 +202,50 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(777, Info.money);
     }
 
+    /// <summary>
+    /// A landing saves twice within a second, and a tie of stamps goes to the cloud. Wherever the game is killed, a
+    /// copy that holds the second save must win: at the end of each frame, with a cloud that never answers, and with a
+    /// file that cannot be written, which leaves the copies as a kill between their two writes would.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "")]
+    [InlineData(2, "")]
+    [InlineData(3, "")]
+    [InlineData(3, "silent cloud")]
+    [InlineData(3, "blocked file")]
+    public void Two_saves_in_one_second_and_a_kill_start_again_from_the_newer_wherever_it_is(int frames, string fault)
+    {
+        const string oneSecond = "14.03.2031 08:00:00";
+        (Info.money, Info.lastTime) = (1, oneSecond);
+        SavesManager.SaveGame();
+        game.RunFrames(3);
+        game.Faults.CloudHangs = fault == "silent cloud";
+        if (fault == "blocked file")
+            Directory.CreateDirectory($"{game.SavePath}.tmp");
+        game.Log.Expect("Could not write");
+
+        (Info.money, Info.lastTime) = (2, oneSecond);
+        SavesManager.SaveGame();
+        game.RunFrames(frames);
+        var held = new[]
+        {
+            File.ReadAllText(game.SavePath),
+            BinarySerializator.Deserialize(File.ReadAllBytes(game.CloudPath))!,
+        }
+            .Select(text => SaveLoad.FromText(text, cipher: true)!.money)
+            .ToList();
+        game.Faults.CloudHangs = false;
+        game.KillAndRestart(whileClosed: () =>
+        {
+            if (Directory.Exists($"{game.SavePath}.tmp"))
+                Directory.Delete($"{game.SavePath}.tmp");
+        });
+        game.RunToScene(SceneNames.Station);
+
+        Assert.Equal(held.Max(), Info.money);
+    }
+
     [Fact]
     public void With_a_failing_cloud_a_save_reports_the_failure_and_the_file_carries_the_game()
     {
@@ -240,6 +292,7 @@ public sealed class SaveFileTests : IDisposable
 
     private void ExpectUnreadable()
     {
+        game.Log.Expect("The save holds no game");
         game.Log.Expect("Error while decrypting");
         game.Log.Expect("Error read json");
         game.Log.Expect("Ошибка чтения сохранения:");
@@ -248,12 +301,32 @@ public sealed class SaveFileTests : IDisposable
 
     private IEnumerable<string> KeptFiles() => Directory.GetFiles(game.DataPath, "*unreadable*").Order();
 
-    private void ReopenWithOnly(string localSave) =>
-        game.Reopen(whileClosed: () =>
-        {
-            File.WriteAllText(game.SavePath, localSave);
-            File.Delete(game.CloudPath);
-        });
+    private void ReopenWithOnly(string localSave) => game.Reopen(whileClosed: () => WriteOnly(localSave));
+
+    /// <summary>Opens the game on a damaged file alone, past the window that says where the file was kept.</summary>
+    private void ReopenWithOnlyDamaged(string localSave) =>
+        ReopenPastNotice(() => WriteOnly(localSave), "Start_SaveUnreadableText");
+
+    private void WriteOnly(string localSave)
+    {
+        File.WriteAllText(game.SavePath, localSave);
+        File.Delete(game.CloudPath);
+    }
+
+    private void ReopenPastNotice(Action whileClosed, string textKey)
+    {
+        game.Restart(whileClosed: whileClosed);
+        for (var frame = 0; frame < 100 && StartGPSWarning.Instance?.unreadableWindow.IsActive != true; frame++)
+            game.RunFrames();
+
+        var notice = StartGPSWarning.Current;
+        Assert.True(notice.unreadableWindow.IsActive, "Nobody was told that the save could not be read.");
+        Assert.Equal(SceneNames.Start, Stage.SceneName);
+        var keptPath = KeptFiles().Last();
+        Assert.Equal(LocalizationManager.Localize(textKey, keptPath), notice.unreadableText.Text);
+        notice.GoOn();
+        game.RunToScene(SceneNames.Station);
+    }
 
     private string OpenSsl(string direction, string input)
     {
