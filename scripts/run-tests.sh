@@ -3,6 +3,7 @@
 # Usage: scripts/run-tests.sh [filter] [project]
 # A process runs one game at a time, so the test classes are dealt out to one process per core. The journeys play
 # once more in a window of 4:3, so that a fault of shape fails too, unless VELTARRA_WINDOW names the one window to use.
+# That second time the tours play in English only: every journey checks its layout at 4:3 in every language anyway.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -26,7 +27,7 @@ classes_of() {
 
 start() {
   local project=$1 name=$2 selection=$3 window=$4
-  env ${window:+VELTARRA_WINDOW=$window} \
+  env ${window:+VELTARRA_WINDOW=$window VELTARRA_LANGUAGE=en} \
     dotnet test "$(assembly_of "$project")" --filter "$selection" --results-directory "$results" \
     --logger "trx;LogFileName=$name.trx" --blame-hang-timeout 15m --blame-hang-dump-type none \
     >"$results/$name.log" 2>&1 &

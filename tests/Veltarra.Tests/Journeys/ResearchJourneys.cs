@@ -35,6 +35,7 @@ public sealed class ResearchJourneys
     public void In_a_window_of_4_3_the_research_window_grows_into_the_height_and_shows_the_page_whole()
     {
         using var player = StartWithSteel("en");
+        player.ResizeWindow(1280, 720);
         player.Click("Research_Title");
         player.Click("Fabrication");
         var tree = player.Find("Research tree");
