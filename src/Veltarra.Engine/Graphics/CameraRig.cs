@@ -21,6 +21,9 @@ public sealed class CameraRig : Component
     /// <summary>Shows the target below the middle of the picture, to leave room ahead of it. 1 is the bottom edge.</summary>
     public float TargetDrop { get; set; }
 
+    /// <summary>Shows the target left of the middle, to leave room for a panel at the right. 1 is the left edge.</summary>
+    public float TargetShift { get; set; }
+
     internal void Drive()
     {
         if (Orbit is { } orbit)
@@ -31,8 +34,12 @@ public sealed class CameraRig : Component
         if ((Camera ?? Camera.Main).OrNull() is not { } camera)
             return;
 
-        var slope = TargetDrop * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
-        var lift = Quaternion.Euler(-MathF.Atan(slope) * Scalar.RadiansToDegrees, 0, 0);
+        var slope = MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+        var lift = Quaternion.Euler(
+            -MathF.Atan(TargetDrop * slope) * Scalar.RadiansToDegrees,
+            MathF.Atan(TargetShift * slope * camera.Aspect) * Scalar.RadiansToDegrees,
+            0
+        );
         camera.Placement.SetPose(Placement.Position, Placement.Rotation * lift);
         camera.FieldOfView = FieldOfView;
     }

@@ -1,3 +1,4 @@
+using Veltarra.Content.Data;
 using static Veltarra.Tests.Journeys.Driver.Player;
 
 namespace Veltarra.Tests.Journeys;
@@ -55,6 +56,23 @@ public sealed class MapJourneys
                 view.Intersect(name.TextScreenRect) == name.TextScreenRect,
                 $"{name.PlainText} is cut by the view's edge."
             );
+
+        // A field's name lies on no other field.
+        var chart = player.Find("Chart");
+        var labels = chart.SceneObject.GetAllInChildren<Label>();
+        foreach (var field in AreaPlan.Current.fields)
+        {
+            var name = labels.Single(label => label.Get<LocalizedText>()?.LocalizationKey == field.NameKey);
+            if (!name.IsVisible)
+                continue;
+            var text = name.TextScreenRect;
+            var points = Enumerable.Range(0, 15).Select(i => text.PointAt(new Vector2(i % 5 / 4f, i / 5 / 2f)));
+            foreach (var point in points.Select(point => chart.ScreenToLocal(point) / Map.UsualScale))
+            {
+                var other = AreaPlan.Current.fields.Find(other => other.Contains(new Vector3(point.X, 0, point.Y)));
+                Assert.True(other is null || other == field, $"{name.PlainText} lies on {other?.key}.");
+            }
+        }
     }
 
     private static void SetPointer(Player player, Vector3 goal)

@@ -32,6 +32,22 @@ public sealed class ResearchJourneys
     }
 
     [Fact]
+    public void In_a_window_of_4_3_the_research_window_grows_into_the_height_and_shows_the_page_whole()
+    {
+        using var player = StartWithSteel("en");
+        player.ResizeWindow(1280, 720);
+        player.Click("Research_Title");
+        player.Click("Fabrication");
+        var tree = player.Find("Research tree");
+        var (wideHeight, page) = (tree.Size.Y, player.Find("Research_Unlocks").SceneObject.GetInParents<ScrollView>()!);
+
+        player.ResizeWindow(1280, 960);
+        // The canvas is 360 units taller at 4:3, and the tree is taller than that.
+        Assert.InRange(tree.Size.Y, wideHeight + 300, float.PositiveInfinity);
+        Assert.Equal(0, page.Range.Y);
+    }
+
+    [Fact]
     public void A_research_that_ends_closes_its_speed_up_and_redraws_its_page()
     {
         using var player = StartWithSteel("en");

@@ -68,6 +68,11 @@ public sealed class TopBarJourneys
         );
         Assert.Matches(@"screenshot_\d{4}(-\d\d){5}\.jpeg$", file);
         Assert.Equal([0xFF, 0xD8, 0xFF], File.ReadAllBytes(file)[..3]);
-        Assert.Equal(new Vector2(1920, 1080), GeneralUI.Current.panelMessage.icon.Image.Sprite?.Region.Size);
+        // At least 1920 pixels wide, and of the window's shape: 1920 by 1080 at 16:9, 1920 by 1440 at 4:3.
+        var width = MathF.Max(1920, Screen.Size.X);
+        Assert.Equal(
+            new Vector2(width, MathF.Round(width * Screen.Size.Y / Screen.Size.X)),
+            GeneralUI.Current.panelMessage.icon.Image.Sprite?.Region.Size
+        );
     }
 }

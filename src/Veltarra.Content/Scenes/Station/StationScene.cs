@@ -26,6 +26,7 @@ public static class StationScene
             shadowing = Kit.Fade(),
         };
         manager.shadowing.onBlack.Bind(manager.LoadMission);
+        var screen = StationScreen.Build(manager);
 
         yield return station.SceneObject;
         yield return Roots.Of(manager);
@@ -34,9 +35,9 @@ public static class StationScene
         yield return Roots.Sky();
         yield return StationSurroundings.Build();
         yield return Roots.Of(new Camera { Mask = ~LayerMask.Of([Layers.Editor, Layers.Preview]) });
-        yield return Rig(station);
+        yield return Rig(station, screen.Get<StationUI>()!.bildingPanel.scrollModuleButtons.SceneObject.Rect);
         yield return Roots.Of(new RaycastManager { layerMask = Layers.Default });
-        yield return StationScreen.Build(manager);
+        yield return screen;
         yield return TutorialScreen.Build(SceneNames.Station);
         yield return Roots.Interface("Fade", CanvasOrder.Fade, manager.shadowing);
     }
@@ -47,7 +48,8 @@ public static class StationScene
         return root.Add(new Station { border = root.AddChild(BuildingBorder.Build().Hidden()) });
     }
 
-    private static SceneObject Rig(Station station)
+    /// <param name="catalogue">The building catalogue, which covers the right of the view in building mode.</param>
+    private static SceneObject Rig(Station station, UiRect catalogue)
     {
         var root = new SceneObject("Camera rig");
         var rig = root.Add(
@@ -65,13 +67,22 @@ public static class StationScene
                 },
             }
         );
-        root.Add(
+        var zoom = root.Add(
             new StationZoomController
             {
                 _camera = rig,
                 zoomModifierSpeed = ZoomSpeed,
                 minZoom = 14,
                 maxZoom = 50,
+            }
+        );
+        root.Add(
+            new StationFraming
+            {
+                _camera = rig,
+                _zoom = zoom,
+                _station = station,
+                panel = catalogue,
             }
         );
 

@@ -22,6 +22,9 @@ public static class FlightBay
         var (shipFrame, holdFrame) = (shipWindow.Frame, holdWindow.Frame);
         var holdSize = (holdFrame.Width, holdFrame.Height);
 
+        // Side by side the two are as tall as each other, so the ship's window keeps its height in a taller screen.
+        shipFrame.Height = shipFrame.MinHeight;
+
         // The ship's window takes what the hold leaves, up to its usual width; so does its stand-in.
         (shipFrame.Width, shipFrame.MaxWidth, shipFrame.Grow) = (null, Sizes.WideWindow, 1);
         var shipStandIn = UiRect.Create("Stand-in").Hidden();

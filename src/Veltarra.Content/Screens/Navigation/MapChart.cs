@@ -118,15 +118,20 @@ public static class MapChart
     private static Column RegionName(PlannedZone region) =>
         KeptInView.Kept(Upright(Kit.Column(Name(region, Palette.Muted), Skulls(region)).Spaced(0), region.at));
 
-    /// <summary>The name stands above its field, so that the rocks stay in sight.</summary>
+    /// <summary>
+    /// The name stands above its field, so that the rocks stay in sight, and breaks into lines where it is much wider
+    /// than the field, so that it stays off the fields beside it. Where the view's top edge would push it down onto
+    /// its field, it stands below the field instead.
+    /// </summary>
     private static Column FieldName(PlannedField field)
     {
-        var name = Upright(
-            Kit.Column(Skulls(field), Name(field, Color.Lerp(OreOf(field), Color.White, 0.5f))).Spaced(0),
-            field.at + new Vector2(0, field.Outline.Max(corner => corner.Y))
-        );
+        var (top, bottom) = (field.Outline.Max(corner => corner.Y), field.Outline.Min(corner => corner.Y));
+        var width = (field.Outline.Max(corner => corner.X) - field.Outline.Min(corner => corner.X)) * Map.UsualScale;
+        var label = Name(field, Color.Lerp(OreOf(field), Color.White, 0.5f));
+        label.With(new KeptNarrow(width * Zoom + Space.Huge));
+        var name = Upright(Kit.Column(Skulls(field), label).Spaced(0), field.at + new Vector2(0, top));
         name.Rect.Pivot = Anchor.Bottom;
-        return KeptInView.Kept(name);
+        return KeptInView.Kept(name, under: (top - bottom) * Map.UsualScale);
     }
 
     /// <summary>Traders moor close to fields, whose names stand above them, so theirs stand at the right.</summary>
@@ -143,18 +148,46 @@ public static class MapChart
             .Holding(KeptInView.Kept(Name(port, color).Bold().Pinned(Anchor.Bottom, y: -Space.Large)));
 
     /// <summary>
+    /// Lets a name wider than so many units break between its words, into lines no wider than that or than its longest
+    /// word. It follows the language, which can change while the map stands.
+    /// </summary>
+    private sealed class KeptNarrow(float widest) : Component
+    {
+        private string? measured;
+
+        protected override void OnLateFrame()
+        {
+            if (Get<Label>() is not { } label || label.PlainText == measured)
+                return;
+
+            measured = label.PlainText;
+            var measurer = Runtime.Current.Host.TextMeasurer;
+            var words = measured.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var longestWord = words.Length == 0 ? 0 : words.Max(word => measurer.Measure(word, label.Weight));
+            label.Wraps = measurer.Measure(measured, label.Weight) * label.Size > widest;
+            label.SceneObject.Rect.MaxWidth = label.Wraps
+                ? MathF.Max(widest, longestWord * label.Size + 1)
+                : float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>
     /// Keeps a place's name whole inside the map's view while any of it reaches in, wherever the chart is dragged, so
     /// that the edge of the view never cuts a name.
     /// </summary>
     /// <param name="mirrors">The name stands at the right of its picture, and goes to the left of it at the right edge.</param>
-    private sealed class KeptInView(bool mirrors) : Component
+    /// <param name="under">
+    /// The height, on the chart, of what the name stands on. Where the top edge would push the name down onto it, the
+    /// name goes below it.
+    /// </param>
+    private sealed class KeptInView(bool mirrors, float under) : Component
     {
         private (UiRect Name, UiRect View, Vector2 Home)? placed;
 
-        public static T Kept<T>(T name, bool mirrors = false)
+        public static T Kept<T>(T name, bool mirrors = false, float under = 0)
             where T : Component
         {
-            name.With(new KeptInView(mirrors));
+            name.With(new KeptInView(mirrors, under));
             return name;
         }
 
@@ -179,6 +212,13 @@ public static class MapChart
             {
                 var picture = parent.ScreenRect;
                 moved = box with { X = picture.Min.X - (box.Min.X - picture.Max.X) - box.Width };
+            }
+
+            if (under > 0 && box.Max.Y > room.Max.Y)
+            {
+                var drop = parent.LocalToScreen(new Vector2(0, under)).Y - parent.LocalToScreen(Vector2.Zero).Y;
+                if (box.Min.Y - drop - box.Height >= room.Min.Y)
+                    moved = box with { Y = box.Min.Y - drop - box.Height };
             }
 
             var shift =

@@ -55,7 +55,7 @@ public static class BuildScreen
             Kit.KeyCap(Key.Escape),
             Kit.CloseButton(() => StationUI.Current.EndBilding())
         );
-        return Kit.Panel(header, catalogue.Grow()).Wide(CatalogueWidth);
+        return Kit.Panel(header, catalogue.Grow()).Wide(CatalogueWidth).Named("Build catalogue");
     }
 
     private static ModuleButtonsScroll Catalogue()

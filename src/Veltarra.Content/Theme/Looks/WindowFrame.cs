@@ -12,10 +12,13 @@ public sealed class WindowFrame : Component
     /// <summary>None in a window that must be answered.</summary>
     public Button? CloseButton { get; init; }
 
-    /// <summary>Without a height, it is as tall as its content.</summary>
+    /// <summary>
+    /// Without a height, it is as tall as its content. With one, it is at least that tall, and a window with more room
+    /// above and below, as at 4:3, lets it grow as far as its content asks.
+    /// </summary>
     public WindowFrame Resized(float width, float? height = null)
     {
-        (Frame.Width, Frame.Height) = (width, height);
+        (Frame.Width, Frame.Height, Frame.MinHeight) = (width, null, height ?? 0);
         return this;
     }
 
