@@ -16,6 +16,9 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private const ulong EachChannel = 0x0001_0001_0001_0001;
     private const ulong LowBytes = 0xFF * EachChannel;
 
+    /// <summary>In pixels: a picture at least this large is collected as soon as it is uploaded.</summary>
+    private const int LargePicture = 2048 * 2048;
+
     /// <summary>Pictures being read and premultiplied on another core, which the first device to show one takes.</summary>
     private static readonly ConditionalWeakTable<Texture, Task<Pixels>> ReadingAhead = [];
 
@@ -35,8 +38,10 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
                 ReadingAhead.Remove(texture);
                 reading = null;
 
-                // Its pixels are tens of megabytes, which the collector would otherwise hold while the rest loads.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // The atlas's pixels are tens of megabytes, which the collector would otherwise hold while the rest
+                // loads. A portrait's megabyte is not worth stopping a frame for.
+                if (texture.Width * texture.Height >= LargePicture)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
 
