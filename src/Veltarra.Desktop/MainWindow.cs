@@ -60,12 +60,14 @@ internal sealed class MainWindow : Xna.Game
         composer = new FrameComposer(GraphicsDevice);
         runtime = new Runtime(CreateHost(log, language), content.GetAwaiter().GetResult());
 
-        // What the last scene held, or what building the next one left, goes before the next scene draws. The short
-        // scenes that lead to the first settled one leave little, which its own collection returns.
+        // What the last scene held, or what building the next one left, goes before the next scene draws. Between the
+        // short scenes that lead to the first settled one, it goes while they draw, and that one's collection returns it.
         runtime.SceneReplaced += () =>
         {
             if (start is null)
                 HandBackLoadingsLeftovers();
+            else
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         };
         relay = new EventRelay(runtime);
         showWaitingFrame = ShowWaitingFrame;
