@@ -68,11 +68,34 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         }
     }
 
-    /// <summary>Starts reading the files' YAML on spare cores, for a library that loads them later to take.</summary>
+    /// <summary>
+    /// Starts reading the files' YAML on a spare core, in their order, for a library that loads them later to take.
+    /// One core is enough to keep ahead of the loading, and leaves the others to the meshes and pictures.
+    /// </summary>
     public static void ReadAhead(IEnumerable<ContentFile> files)
     {
+        List<(ContentFile File, TaskCompletionSource<YamlStream> Tree)> queue = [];
         foreach (var file in files.Where(IsYaml))
-            ReadingAhead.TryAdd(file, Task.Run(() => Tree(file)));
+        {
+            var tree = new TaskCompletionSource<YamlStream>(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (ReadingAhead.TryAdd(file, tree.Task))
+                queue.Add((file, tree));
+        }
+
+        Task.Run(() =>
+        {
+            foreach (var (file, tree) in queue)
+            {
+                try
+                {
+                    tree.SetResult(Tree(file));
+                }
+                catch (Exception fault)
+                {
+                    tree.SetException(fault);
+                }
+            }
+        });
     }
 
     private static bool IsYaml(ContentFile file) => file.Path.EndsWith(".yaml", StringComparison.Ordinal);
