@@ -67,7 +67,10 @@ internal sealed class MainWindow : Xna.Game
             if (start is null)
                 HandBackLoadingsLeftovers();
             else
+            {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                NativeHeap.HandBackFreePages();
+            }
         };
         relay = new EventRelay(runtime);
         showWaitingFrame = ShowWaitingFrame;
