@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Veltarra.Tests.Desktop;
 
 namespace Veltarra.Bench;
@@ -7,10 +9,16 @@ namespace Veltarra.Bench;
 /// The published program in a real window, as a newcomer meets it. A guide that plays the same game
 /// without a window says what to wait for and where to click.
 /// </summary>
-internal sealed class PublishedGame : IMeasurement
+internal sealed partial class PublishedGame : IMeasurement
 {
     private const int Starts = 3;
     private const float Tolerance = 0.05f;
+
+    /// <summary>
+    /// In milliseconds: no frame after the first may take longer, from the start until the station has settled. Before
+    /// the station's meshes and the welcome's portrait were made ahead, the longest took about 240.
+    /// </summary>
+    private const double LongestFrame = 240;
 
     private static readonly string[] ToTheBelt =
     [
@@ -31,9 +39,12 @@ internal sealed class PublishedGame : IMeasurement
         var welcome = Sight.Of(guide, "Dialogue_Next");
 
         // The first start fills the disk's cache and the driver's.
-        var starts = Enumerable.Range(0, Starts + 1).Select(_ => TimeStart(screen, welcome)).Skip(1).Order().ToList();
-        yield return new($"start to the station and its welcome, median of {Starts}", starts[Starts / 2], 2, "s");
-        yield return new("  the quickest", starts[0], null, "s");
+        var starts = Enumerable.Range(0, Starts + 1).Select(_ => TimeStart(screen, welcome)).Skip(1).ToList();
+        var times = starts.Select(start => start.Seconds).Order().ToList();
+        yield return new($"start to the station and its welcome, median of {Starts}", times[Starts / 2], 0.85, "s");
+        yield return new("  the quickest", times[0], null, "s");
+        var frames = starts.Select(start => start.LongestFrame).Order().ToList();
+        yield return new("  the longest frame after the first, to the station settled", frames[^1], LongestFrame, "ms");
 
         using var game = new RealGame(screen, isPublished: true);
         welcome.Await(game);
@@ -53,13 +64,22 @@ internal sealed class PublishedGame : IMeasurement
         yield return new("processor use while unfocused", game.MeasureLoad(seconds: 5) * 100, 2, "%");
     }
 
-    private static double TimeStart(VirtualScreen screen, Sight welcome)
+    private static (double Seconds, double LongestFrame) TimeStart(VirtualScreen screen, Sight welcome)
     {
         var watch = Stopwatch.StartNew();
         using var game = new RealGame(screen, isPublished: true);
         welcome.Await(game);
-        return watch.Elapsed.TotalSeconds;
+        var seconds = watch.Elapsed.TotalSeconds;
+
+        // The game logs its start's frames once the first screen has settled.
+        var log = Path.Combine(game.DataPath, "veltarra.log");
+        Match? started = null;
+        game.WaitUntil(() => (started = StartLine().Match(File.Exists(log) ? File.ReadAllText(log) : "")).Success);
+        return (seconds, double.Parse(started!.Groups[1].Value, CultureInfo.InvariantCulture));
     }
+
+    [GeneratedRegex(@"the longest since (\d+) ms")]
+    private static partial Regex StartLine();
 
     private static void ClickAlong(RealGame game, Player guide, string target)
     {

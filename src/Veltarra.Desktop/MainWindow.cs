@@ -30,6 +30,8 @@ internal sealed class MainWindow : Xna.Game
     private readonly Action draw;
     private readonly Action showWaitingFrame;
     private readonly Task baking;
+    private readonly ILogSink log;
+    private StartWatch? start = new();
 
     /// <summary>The longest side that the driver can draw; the window is kept within it, and so is the game's screen.</summary>
     private readonly int largestSide;
@@ -41,9 +43,11 @@ internal sealed class MainWindow : Xna.Game
     private bool verticalSync;
     private float frameTime;
 
+    /// <param name="content">Gathered on another core meanwhile.</param>
     /// <param name="baking">What is made ahead while the first screen shows.</param>
-    public MainWindow(GameContent content, ILogSink log, string language, Task baking)
+    public MainWindow(Task<GameContent> content, ILogSink log, string language, Task baking)
     {
+        this.log = log;
         this.baking = baking;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
@@ -59,10 +63,20 @@ internal sealed class MainWindow : Xna.Game
         Sdl.StopTextInput();
 
         composer = new FrameComposer(GraphicsDevice);
-        runtime = new Runtime(CreateHost(log, language), content);
+        runtime = new Runtime(CreateHost(log, language), content.GetAwaiter().GetResult());
 
-        // What the last scene held, or what building the next one left, goes before the next scene draws.
-        runtime.SceneReplaced += HandBackLoadingsLeftovers;
+        // What the last scene held, or what building the next one left, goes before the next scene draws. Between the
+        // short scenes that lead to the first settled one, it goes while they draw, and that one's collection returns it.
+        runtime.SceneReplaced += () =>
+        {
+            if (start is null)
+                HandBackLoadingsLeftovers();
+            else
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                NativeHeap.HandBackFreePages();
+            }
+        };
         relay = new EventRelay(runtime);
         showWaitingFrame = ShowWaitingFrame;
         draw = () =>
@@ -97,6 +111,7 @@ internal sealed class MainWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        start?.BeginFrame();
         needsRedrawing = false;
 
         // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
@@ -114,6 +129,13 @@ internal sealed class MainWindow : Xna.Game
             HandBackLoadingsLeftovers();
             if (!baking.IsCompleted)
                 baking.ContinueWith(_ => HandBackLoadingsLeftovers(), TaskScheduler.Default);
+        }
+
+        start?.EndFrame();
+        if (framesToSettle == 0 && start is not null)
+        {
+            log.Write(LogLevel.Info, start.Report(settledScene));
+            start = null;
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime;
 using Veltarra.Content;
+using Veltarra.Content.Art;
 using Veltarra.Content.Models;
 using Veltarra.Content.Theme;
 using Veltarra.Desktop;
@@ -20,10 +21,18 @@ try
 {
     var baking = ModelBakery.Start();
 
-    // Every screen shows icons, and their atlas takes a while to read.
+    // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.
     SpriteTextures.ReadAhead(Icons.Dot.Texture);
+    SpriteTextures.ReadAhead(Cast.Portraits[Cast.Welcomer].Texture);
+    // The content is gathered and its files read on spare cores while the display and the device open.
+    var content = Task.Run(() =>
+    {
+        var gathered = VeltarraGame.Content();
+        ContentFile.ReadAhead(gathered.Files);
+        return gathered;
+    });
     Machine.OpenDisplay();
-    using var window = new MainWindow(VeltarraGame.Content(), log, language, baking);
+    using var window = new MainWindow(content, log, language, baking);
     window.Run();
     return 0;
 }

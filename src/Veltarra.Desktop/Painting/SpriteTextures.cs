@@ -7,14 +7,17 @@ using Texture = Veltarra.Engine.Graphics.Texture;
 namespace Veltarra.Desktop.Painting;
 
 /// <summary>
-/// Uploads each picture once, premultiplied and with every smaller level, so that icons shrink cleanly. The levels
-/// are made in the pixels that were read, since the icons' atlas alone is tens of megabytes. A picture whose greys
-/// its <see cref="CellShade"/> foretells keeps only its alpha, a quarter of the size, and the painter shades it.
+/// Uploads each picture once, premultiplied and with every smaller level, so that icons shrink cleanly. A picture read
+/// ahead has its levels made on the same spare core. A picture whose greys its <see cref="CellShade"/> foretells keeps
+/// only its alpha, a quarter of the size, and the painter shades it.
 /// </summary>
 internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 {
     private const ulong EachChannel = 0x0001_0001_0001_0001;
     private const ulong LowBytes = 0xFF * EachChannel;
+
+    /// <summary>In pixels: a picture at least this large is collected as soon as it is uploaded.</summary>
+    private const int LargePicture = 2048 * 2048;
 
     /// <summary>Pictures being read and premultiplied on another core, which the first device to show one takes.</summary>
     private static readonly ConditionalWeakTable<Texture, Task<Pixels>> ReadingAhead = [];
@@ -35,8 +38,10 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
                 ReadingAhead.Remove(texture);
                 reading = null;
 
-                // Its pixels are tens of megabytes, which the collector would otherwise hold while the rest loads.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // The atlas's pixels are tens of megabytes, which the collector would otherwise hold while the rest
+                // loads. A portrait's megabyte is not worth stopping a frame for.
+                if (texture.Width * texture.Height >= LargePicture)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
 
@@ -57,14 +62,23 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
             _ => throw new ArgumentException($"{texture} has no pixels."),
         };
 
+    /// <summary>The picture, premultiplied, with every smaller level made from it, down to a single pixel.</summary>
     private static Pixels Read(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        List<byte[]> levels = [];
         if (texture is PngTexture { Shade: { } shade } png && AlphaOf(png, shade) is { } alpha)
-            return new Pixels(alpha, shade);
+        {
+            for (levels.Add(alpha); width > 1 || height > 1; )
+                levels.Add(HalveAlpha(levels[^1], ref width, ref height));
+            return new Pixels(levels, shade);
+        }
 
         var pixels = PixelsOf(texture);
         Premultiply(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
-        return new Pixels(pixels, null);
+        for (levels.Add(pixels); width > 1 || height > 1; )
+            levels.Add(Halve(levels[^1], ref width, ref height));
+        return new Pixels(levels, null);
     }
 
     /// <summary>The alpha alone, read a row at a time, if its shade foretells every grey.</summary>
@@ -93,39 +107,47 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Shrinks the picture into the front of its own pixels, which it reads no sooner than it writes.</summary>
+    /// <summary>The next smaller level: each of its pixels is the mean of four.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(Span<uint> pixels, ref int width, ref int height)
+    private static byte[] Halve(byte[] level, ref int width, ref int height)
     {
         var (stride, right, below) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
         (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var halved = new byte[width * height * sizeof(uint)];
+        var from = MemoryMarshal.Cast<byte, uint>(level.AsSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(halved.AsSpan());
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var at = 2 * (y * stride + x);
-                var upper = Spread(pixels[at]) + Spread(pixels[at + right]);
-                var lower = Spread(pixels[at + below]) + Spread(pixels[at + below + right]);
-                pixels[y * width + x] = Gather((upper + lower + 2 * EachChannel) >> 2);
+                var at = 2 * y * stride + 2 * x;
+                var upper = Spread(from[at]) + Spread(from[at + right]);
+                var lower = Spread(from[at + below]) + Spread(from[at + below + right]);
+                to[y * width + x] = Gather((upper + lower + 2 * EachChannel) >> 2);
             }
         }
+
+        return halved;
     }
 
     /// <summary>As <see cref="Halve"/>, for one byte a pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void HalveAlpha(Span<byte> pixels, ref int width, ref int height)
+    private static byte[] HalveAlpha(byte[] level, ref int width, ref int height)
     {
         var (stride, right, below) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
         (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var halved = new byte[width * height];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var at = 2 * (y * stride + x);
-                var sum = pixels[at] + pixels[at + right] + pixels[at + below] + pixels[at + below + right];
-                pixels[y * width + x] = (byte)((sum + 2) >> 2);
+                var at = 2 * y * stride + 2 * x;
+                var sum = level[at] + level[at + right] + level[at + below] + level[at + below + right];
+                halved[y * width + x] = (byte)((sum + 2) >> 2);
             }
         }
+
+        return halved;
     }
 
     /// <summary>Gives each channel sixteen bits, so that one sum or product serves all four.</summary>
@@ -135,29 +157,16 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 
     private Uploaded Upload(Texture source, Task<Pixels>? reading)
     {
-        var (pixels, shade) = reading?.GetAwaiter().GetResult() ?? Read(source);
-        var (width, height) = (source.Width, source.Height);
+        var (levels, shade) = reading?.GetAwaiter().GetResult() ?? Read(source);
         var texture = new Texture2D(
             device,
-            width,
-            height,
+            source.Width,
+            source.Height,
             mipmap: true,
             shade is null ? SurfaceFormat.Color : SurfaceFormat.Alpha8
         );
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         for (var level = 0; level < texture.LevelCount; level++)
-        {
-            if (shade is null)
-            {
-                texture.SetData(level, null, pixels, 0, width * height * sizeof(uint));
-                Halve(all, ref width, ref height);
-            }
-            else
-            {
-                texture.SetData(level, null, pixels, 0, width * height);
-                HalveAlpha(pixels, ref width, ref height);
-            }
-        }
+            texture.SetData(level, null, levels[level], 0, levels[level].Length);
 
         // A new texture stays bound behind the device's back, in place of the one that the waiting triangles need.
         device.Textures[0] = null;
@@ -167,5 +176,6 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     /// <param name="Shade">Given when the texture holds the alpha alone, in its first channel, for the painter to shade.</param>
     public sealed record Uploaded(Texture2D Texture, CellShade? Shade);
 
-    private readonly record struct Pixels(byte[] Bytes, CellShade? Shade);
+    /// <param name="Levels">The picture, then each level half as large, as far as a single pixel.</param>
+    private readonly record struct Pixels(List<byte[]> Levels, CellShade? Shade);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -9,6 +10,9 @@ namespace Veltarra.Engine.Assets;
 /// </summary>
 internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForms forms)
 {
+    /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
+    private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
+
     private readonly List<SettingsAsset> named = [];
     private readonly Dictionary<string, List<SettingsAsset>> byName = [];
     private readonly OrderedDictionary<SettingsAsset, ContentNode> sources = [];
@@ -18,7 +22,7 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
 
     public void Load()
     {
-        foreach (var file in files.Where(file => file.Path.EndsWith(".yaml", StringComparison.Ordinal)))
+        foreach (var file in files.Where(IsYaml))
         {
             foreach (var (name, node) in Parse(file))
                 Declare(name, node);
@@ -64,13 +68,46 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         }
     }
 
-    private IEnumerable<(string Name, ContentNode Node)> Parse(ContentFile file)
+    /// <summary>
+    /// Starts reading the files' YAML on a spare core, in their order, for a library that loads them later to take.
+    /// One core is enough to keep ahead of the loading, and leaves the others to the meshes and pictures.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<ContentFile> files)
+    {
+        List<(ContentFile File, TaskCompletionSource<YamlStream> Tree)> queue = [];
+        foreach (var file in files.Where(IsYaml))
+        {
+            var tree = new TaskCompletionSource<YamlStream>(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (ReadingAhead.TryAdd(file, tree.Task))
+                queue.Add((file, tree));
+        }
+
+        Task.Run(() =>
+        {
+            foreach (var (file, tree) in queue)
+            {
+                try
+                {
+                    tree.SetResult(Tree(file));
+                }
+                catch (Exception fault)
+                {
+                    tree.SetException(fault);
+                }
+            }
+        });
+    }
+
+    private static bool IsYaml(ContentFile file) => file.Path.EndsWith(".yaml", StringComparison.Ordinal);
+
+    private static YamlStream Tree(ContentFile file)
     {
         var yaml = new YamlStream();
         var parser = new Parser(new StringReader(file.Text));
         try
         {
             yaml.Load(parser);
+            return yaml;
         }
         catch (InvalidOperationException)
         {
@@ -81,6 +118,15 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         {
             throw new ContentException($"{file.Path}:{fault.Start.Line}: not valid YAML. {fault.Message}");
         }
+    }
+
+    private IEnumerable<(string Name, ContentNode Node)> Parse(ContentFile file)
+    {
+        // A tree read ahead serves one library; another reads the file again.
+        var yaml =
+            ReadingAhead.TryGetValue(file, out var reading) && ReadingAhead.Remove(file)
+                ? reading.GetAwaiter().GetResult()
+                : Tree(file);
 
         // An entry whose name begins with a dot is only there to be merged into others.
         return yaml

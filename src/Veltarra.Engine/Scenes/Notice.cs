@@ -41,11 +41,21 @@ internal static class Notices
     /// <summary>One bit for each <see cref="Notice"/>.</summary>
     public static int HeardBy(Type component) => Heard.GetOrAdd(component, Inspect);
 
-    private static int Inspect(Type component) =>
-        Enum.GetValues<Notice>().Where(notice => Overrides(component, notice)).Sum(notice => 1 << (int)notice);
+    /// <summary>One look at the class's methods, since a new kind of component is often met in the middle of a frame.</summary>
+    private static int Inspect(Type component)
+    {
+        var heard = 0;
+        foreach (var method in component.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            if (
+                method.DeclaringType != typeof(Component)
+                && method.Name.StartsWith("On", StringComparison.Ordinal)
+                && Enum.TryParse<Notice>(method.Name.AsSpan(2), out var notice)
+                && method.Name.Length == 2 + $"{notice}".Length
+            )
+                heard |= 1 << (int)notice;
+        }
 
-    private static bool Overrides(Type component, Notice notice) =>
-        component
-            .GetMember($"On{notice}", MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
-            .Any(method => method.DeclaringType != typeof(Component));
+        return heard;
+    }
 }

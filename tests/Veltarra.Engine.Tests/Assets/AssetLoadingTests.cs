@@ -77,17 +77,34 @@ public sealed class AssetLoadingTests
         Assert.Throws<ContentException>(() => second.Input("in", 10));
     }
 
-    private TestGame Load(params string[] files) =>
-        new(
+    [Fact]
+    public void Files_read_ahead_on_other_cores_load_alike_and_fail_alike()
+    {
+        using (Load(readAhead: true, "Ore: !Good { price: 3 }", "Blaster: !Gun { madeFrom: [Ore] }"))
+            Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
+
+        var fault = Assert.Throws<ContentException>(() => Load(readAhead: true, "Ore: !Good\n  price: 1: 2"));
+        Assert.StartsWith("0.yaml:2: not valid YAML", fault.Message);
+    }
+
+    private TestGame Load(params string[] files) => Load(readAhead: false, files);
+
+    private TestGame Load(bool readAhead, params string[] files)
+    {
+        List<ContentFile> contentFiles = [.. files.Select((text, index) => new ContentFile($"{index}.yaml", text))];
+        if (readAhead)
+            ContentFile.ReadAhead(contentFiles);
+        return new(
             new GameContent
             {
-                Files = [.. files.Select((text, index) => new ContentFile($"{index}.yaml", text))],
+                Files = contentFiles,
                 Forms = new ContentForms(typeof(Good).Assembly)
                     .AddTemplates(Template.Of("Bolt", () => new SceneObject("Bolt")))
                     .AddCall("Ring", () => calls.Add("ring"))
                     .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}")),
             }
         );
+    }
 
     public class Good : SettingsAsset
     {

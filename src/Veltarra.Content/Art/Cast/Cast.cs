@@ -5,6 +5,9 @@ namespace Veltarra.Content.Art;
 /// <summary>The people who speak in dialogues. A speaker's name is the text Speaker_Id.</summary>
 public static class Cast
 {
+    /// <summary>Who welcomes a newcomer, the first face that the game shows.</summary>
+    public const string Welcomer = nameof(Mara);
+
     public static IReadOnlyDictionary<string, Sprite> Portraits { get; } =
         new Func<Sketch>[] { Mara, Pip, Oduya, Sable, Brannock, Ilyen, Tycho, Krell }.ToDictionary(
             draw => draw.Method.Name,

@@ -6,6 +6,15 @@ namespace Veltarra.Tests.Content;
 public sealed class ModuleCheck : ContentCheck
 {
     [Fact]
+    public void The_bakery_bakes_a_new_games_station_first() =>
+        Assert.Equal(
+            NewGameSettings.Current.startGameDate.installedModules.Select(module =>
+                ItemStorage.GetModuleDataByKey(module.key)!.prefab.Name
+            ),
+            ModelBakery.NewStation
+        );
+
+    [Fact]
     public void Every_module_agrees_with_its_model_and_has_a_place_to_go()
     {
         var modules = All<ModuleData>();

@@ -1,3 +1,4 @@
+using Veltarra.Content.Art;
 using Veltarra.Content.Data;
 
 namespace Veltarra.Tests.Content;
@@ -195,6 +196,14 @@ public sealed class QuestCheck : ContentCheck
                 );
         }
     }
+
+    [Fact]
+    public void The_welcome_is_spoken_by_the_face_that_the_program_paints_ahead() =>
+        Expect(
+            AssetStore.Get<DialogueConstructor>("DLG_Tutor_GameIntro").speakerIcon == Cast.Portraits[Cast.Welcomer],
+            "DLG_Tutor_GameIntro",
+            $"its speaker is not {Cast.Welcomer}, whose portrait is painted while the game starts. Change Cast.Welcomer."
+        );
 
     [Fact]
     public void Every_kind_of_objective_is_used() =>
