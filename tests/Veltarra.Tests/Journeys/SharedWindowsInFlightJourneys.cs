@@ -64,12 +64,12 @@ public sealed class SharedWindowsInFlightJourneys
         player.Wait(0.1f);
         Assert.All(underneath, piece => Assert.False(player.IsShown(piece.Piece, piece.Near), piece.Piece));
 
-        // The hold lets the flight go on, and leaves the controls in sight; the quest lies under its frame.
+        // The hold lets the flight go on, and leaves the controls in sight; what lies under its frame goes.
         player.Tap(Key.Escape);
         player.Click("Hold button");
         player.Wait(0.3f);
         Assert.All(underneath[..^1], piece => Assert.True(player.IsShown(piece.Piece, piece.Near), piece.Piece));
-        Assert.False(player.IsShown("Tracked quest", "Quest box"));
+        LayoutCheck.Verify("hold-over-the-quest");
         player.Tap(Key.Escape);
         player.Wait(0.1f);
         Assert.All(underneath, piece => Assert.True(player.IsShown(piece.Piece, piece.Near), piece.Piece));

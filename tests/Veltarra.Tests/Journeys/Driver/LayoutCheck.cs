@@ -13,6 +13,12 @@ public static partial class LayoutCheck
     /// <summary>In pixels. Less than this is rounding, not a fault.</summary>
     private const float Slack = 1.5f;
 
+    /// <summary>
+    /// False while a journey's screen is laid out in another shape without a frame. What gives way under a window's frame
+    /// decides so in a frame, for the shape that it ran in, so it is judged only there.
+    /// </summary>
+    public static bool FramesRanInThisShape { get; set; } = true;
+
     public static void Verify(string screen)
     {
         if (Faults() is { Count: > 0 } faults)
@@ -59,7 +65,9 @@ public static partial class LayoutCheck
         var pieces = shown.OfType<Graphic>().Where(part => part is { Color.A: > 0, IsVisible: true } && IsHud(part));
         return pieces
             .Select(piece =>
-                windows.Find(window => window.Backdrop.IsRunning || Shares(window.Frame.ScreenRect, Ink(piece)))
+                windows.Find(window =>
+                    window.Backdrop.IsRunning || FramesRanInThisShape && Shares(window.Frame.ScreenRect, Ink(piece))
+                )
                     is { } window
                     ? $"{Describe(piece)} shows {(window.Backdrop.IsRunning ? "beside" : "under the edge of")} {window}"
                     : null

@@ -50,7 +50,15 @@ public sealed partial class Player
         foreach (var size in (Vector2[])[new(1280, 960), new(2560, 1080), windowSize])
         {
             Input.ScreenSize = size;
-            check();
+            LayoutCheck.FramesRanInThisShape = size == windowSize;
+            try
+            {
+                check();
+            }
+            finally
+            {
+                LayoutCheck.FramesRanInThisShape = true;
+            }
         }
     }
 
