@@ -39,5 +39,8 @@ public sealed class FlightTour
 
         player.WaitFor("Ship destroyed");
         player.Look("flight-death");
+
+        // The death panel lies over the top bar, dimmed beneath it, so no window opens over a death not yet answered.
+        Assert.All(["TopBar_Map", "TopBar_Teleport", "TopBar_Shop"], button => Assert.False(player.CanClick(button)));
     }
 }
