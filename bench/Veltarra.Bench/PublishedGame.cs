@@ -11,7 +11,7 @@ namespace Veltarra.Bench;
 /// </summary>
 internal sealed partial class PublishedGame : IMeasurement
 {
-    private const int Starts = 3;
+    private const int Starts = 5;
     private const float Tolerance = 0.05f;
 
     /// <summary>
