@@ -51,6 +51,7 @@ internal static class Notices
                 method.DeclaringType != typeof(Component)
                 && method.Name.StartsWith("On", StringComparison.Ordinal)
                 && Enum.TryParse<Notice>(method.Name.AsSpan(2), out var notice)
+                && Enum.IsDefined(notice)
                 && method.Name.Length == 2 + $"{notice}".Length
             )
                 heard |= 1 << (int)notice;

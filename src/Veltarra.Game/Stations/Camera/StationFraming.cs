@@ -1,13 +1,16 @@
 namespace Veltarra.Game.Stations;
 
 /// <summary>
-/// Stands the camera back as far as the station has grown, so that the widest zoom shows all of it from any side, and
+/// Stands the camera back as far as the station has grown, so that the widest zoom shows all of it across the view, and
 /// while a panel covers the right of the view, shows the station in the room at the panel's left.
 /// </summary>
 public sealed class StationFraming : Component
 {
     /// <summary>The seconds in which about two thirds of a change of framing are made.</summary>
     private const float GlideTime = 0.25f;
+
+    /// <summary>Seconds between measures of the station, which a module moved in building mode changes too.</summary>
+    private const float MeasureEvery = 0.5f;
 
     /// <summary>The least share of the view's width that is left to the station.</summary>
     private const float LeastClearShare = 0.25f;
@@ -22,6 +25,7 @@ public sealed class StationFraming : Component
     private float nearest;
     private float reach;
     private int measuredModules = -1;
+    private float sinceMeasured;
 
     protected override void OnCreated() => nearest = _camera.Orbit?.Distance ?? 0;
 
@@ -31,7 +35,8 @@ public sealed class StationFraming : Component
             return;
 
         var first = measuredModules < 0;
-        if (_station.currentModules.Count != measuredModules)
+        sinceMeasured += Clock.RealFrameTime;
+        if (_station.currentModules.Count != measuredModules || sinceMeasured >= MeasureEvery)
             Measure();
         var clear = ClearShare();
         var step = first ? 1 : 1 - MathF.Exp(-Clock.RealFrameTime / GlideTime);
@@ -47,7 +52,8 @@ public sealed class StationFraming : Component
 
     /// <summary>
     /// The distance from which a ball about the station, as wide as the station reaches, fills that share of the widest
-    /// view's width, from whichever side it is seen. The zoom keeps that width in every shape of window.
+    /// view's width, from whichever side it is seen across. The zoom keeps that width in every shape of window. The
+    /// height is not fitted: seen from high above or below, a grown station may reach past the top and the bottom.
     /// </summary>
     private float StandOff(float clear)
     {
@@ -60,6 +66,7 @@ public sealed class StationFraming : Component
     {
         var middle = _station.Placement.Position;
         reach = 0;
+        sinceMeasured = 0;
         measuredModules = _station.currentModules.Count;
         if (_station.foundation is not { } foundation)
             return;
