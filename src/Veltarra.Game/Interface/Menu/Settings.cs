@@ -96,7 +96,6 @@ public sealed partial class Settings : Component
     private IEnumerable<Wait> QuitAtTheLatest()
     {
         yield return Wait.RealSeconds(LongestExitSeconds);
-        SavesManager.WritePendingFile();
         QuitUnlessUnsaved();
     }
 
