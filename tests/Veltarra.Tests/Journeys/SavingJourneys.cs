@@ -55,6 +55,28 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void When_saves_fail_only_the_button_that_says_so_quits_and_Enter_and_Esc_keep_playing()
+    {
+        using var player = Player.StartNewGame();
+        var game = player.Game;
+        Block(game);
+        player.Click("Settings");
+
+        foreach (var answer in new Action[] { () => player.Tap(Key.Enter), () => player.Tap(Key.Escape) })
+        {
+            player.Click("Settings_Exit");
+            player.AssertSees("AskQuitUnsaved");
+            answer();
+            Assert.False(player.Sees("AskQuitUnsaved"));
+            Assert.False(game.Runtime.QuitRequested);
+        }
+
+        player.Click("Settings_Exit");
+        player.Click("Settings_QuitUnsaved");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void A_second_copy_on_saves_in_use_says_so_and_touches_nothing_and_a_dead_copy_holds_nothing()
     {
         using var player = Player.StartNewGame();
