@@ -77,6 +77,31 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void The_notice_of_failing_saves_waits_for_a_call_and_comes_back_when_a_line_cuts_it_short()
+    {
+        using var player = Player.StartNewGame();
+        var game = player.Game;
+        var strip = GeneralUI.Current.panelMessage;
+        var call = strip.ShowCallMessage("A call", null, null, null);
+        Block(game);
+
+        GameManager.SaveGame();
+        game.RunFrames(3);
+        Assert.False(player.Sees("Save_Failed"));
+        strip.RemoveCall(call);
+        game.RunFrames(1);
+        player.AssertSees("Save_Failed");
+
+        strip.ShowMessage(TypeMessage.fullHold, null, null);
+        Assert.False(player.Sees("Save_Failed"));
+        player.WaitUntil(() => player.Sees("Save_Failed"), PanelMessage.UsualSeconds + 1, "the notice to come back");
+        player.WaitUntil(() => !player.Sees("Save_Failed"), 10, "the notice to go");
+        GameManager.SaveGame();
+        player.Wait(1);
+        Assert.False(player.Sees("Save_Failed"), "The notice came again within the same spell of failures.");
+    }
+
+    [Fact]
     public void A_second_copy_on_saves_in_use_says_so_and_touches_nothing_and_a_dead_copy_holds_nothing()
     {
         using var player = Player.StartNewGame();

@@ -19,6 +19,9 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
     private readonly List<string> keptAside = [];
 
+    /// <summary>Whether the player has yet to see the notice of the failures that go on.</summary>
+    private bool noticeOwed;
+
     /// <summary>The stamp of the last save of this run; none before the first.</summary>
     private DateTime? lastStamp;
 
@@ -149,16 +152,33 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
         SaveFailing = !fileWritten && cloudStored != true;
         if (!SaveFailing)
             LastGoodSave = Clock.LocalNow;
-        else if (!wasFailing)
-            GeneralUI.instance?.panelMessage.ShowMessage(
-                LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
-                Instance?.saveFailedIcon,
-                FailureNoticeSeconds
-            );
+        if (Instance is { } saves)
+        {
+            saves.noticeOwed = SaveFailing && (saves.noticeOwed || !wasFailing);
+            saves.ShowNoticeIfOwed();
+        }
         if (SaveFailing != wasFailing)
             EventManager.OnCloudSaveDataUpdated?.Invoke();
 
         ((cloudStored ?? fileWritten) ? completed : failed)?.Invoke();
+    }
+
+    protected override void OnFrame() => ShowNoticeIfOwed();
+
+    /// <summary>
+    /// The strip takes no line while a call waits, and the next line cuts short the one it shows; so the notice waits
+    /// until the strip shows nothing, and comes again until it has stayed its time once. It cuts short no tutorial's
+    /// text, which stays until its control is clicked.
+    /// </summary>
+    private void ShowNoticeIfOwed()
+    {
+        if (noticeOwed && GeneralUI.instance?.panelMessage is { IsIdle: true } strip)
+            strip.ShowMessage(
+                LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
+                saveFailedIcon,
+                FailureNoticeSeconds,
+                shown: () => noticeOwed = false
+            );
     }
 
     /// <summary>
