@@ -55,6 +55,53 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void When_saves_fail_only_the_button_that_says_so_quits_and_Enter_and_Esc_keep_playing()
+    {
+        using var player = Player.StartNewGame();
+        var game = player.Game;
+        Block(game);
+        player.Click("Settings");
+
+        foreach (var answer in new Action[] { () => player.Tap(Key.Enter), () => player.Tap(Key.Escape) })
+        {
+            player.Click("Settings_Exit");
+            player.AssertSees("AskQuitUnsaved");
+            answer();
+            Assert.False(player.Sees("AskQuitUnsaved"));
+            Assert.False(game.Runtime.QuitRequested);
+        }
+
+        player.Click("Settings_Exit");
+        player.Click("Settings_QuitUnsaved");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void The_notice_of_failing_saves_waits_for_a_call_and_comes_back_when_a_line_cuts_it_short()
+    {
+        using var player = Player.StartNewGame();
+        var game = player.Game;
+        var strip = GeneralUI.Current.panelMessage;
+        var call = strip.ShowCallMessage("A call", null, null, null);
+        Block(game);
+
+        GameManager.SaveGame();
+        game.RunFrames(3);
+        Assert.False(player.Sees("Save_Failed"));
+        strip.RemoveCall(call);
+        game.RunFrames(1);
+        player.AssertSees("Save_Failed");
+
+        strip.ShowMessage(TypeMessage.fullHold, null, null);
+        Assert.False(player.Sees("Save_Failed"));
+        player.WaitUntil(() => player.Sees("Save_Failed"), PanelMessage.UsualSeconds + 1, "the notice to come back");
+        player.WaitUntil(() => !player.Sees("Save_Failed"), 10, "the notice to go");
+        GameManager.SaveGame();
+        player.Wait(1);
+        Assert.False(player.Sees("Save_Failed"), "The notice came again within the same spell of failures.");
+    }
+
+    [Fact]
     public void A_second_copy_on_saves_in_use_says_so_and_touches_nothing_and_a_dead_copy_holds_nothing()
     {
         using var player = Player.StartNewGame();

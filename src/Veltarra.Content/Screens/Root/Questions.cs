@@ -9,10 +9,10 @@ public static class Questions
 
     public static PanelAsk YesOrNo()
     {
-        // Enter says yes, and Esc presses the cross, which says no.
+        // Enter says yes, and Esc presses the cross, which leaves the question unanswered.
         var yes = Kit.Primary(null).Named("Yes").WithKey(Key.Enter);
         var (no, question) = (Kit.Cancel(null).Named("No"), Question());
-        var window = Kit.Dialog("Ask_Title", () => PanelAsk.Current.ClickNo(), question, Kit.Actions(no, yes));
+        var window = Kit.Dialog("Ask_Title", () => PanelAsk.Current.Close(), question, Kit.Actions(no, yes));
         var ask = new PanelAsk
         {
             window = window.Marked(Icons.Question).Hidden().Whole,

@@ -85,7 +85,6 @@ public sealed partial class GameManager : Component
     {
         SaveGame();
         App.AnswerNow();
-        SavesManager.WritePendingFile();
         if (!SavesManager.SaveFailing)
             return true;
 

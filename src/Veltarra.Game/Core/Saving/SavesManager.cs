@@ -14,16 +14,16 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
     private const float FailureNoticeSeconds = 8;
 
+    /// <summary>How far the stamp of a save may run ahead of the clock to stay later than the one before.</summary>
+    private const int MostSecondsAhead = 10;
+
     private readonly List<string> keptAside = [];
 
-    /// <summary>The stamp of the last text handed to the cloud, which may still be on its way.</summary>
-    private string? cloudStamp;
+    /// <summary>Whether the player has yet to see the notice of the failures that go on.</summary>
+    private bool noticeOwed;
 
-    /// <summary>The text of a save whose file waits for its cloud copy to be stored first.</summary>
-    private string? fileToWrite;
-
-    /// <summary>Whether the last write of the file succeeded.</summary>
-    private bool fileWritten;
+    /// <summary>The stamp of the last save of this run; none before the first.</summary>
+    private DateTime? lastStamp;
 
     /// <summary>Null until the start-up has chosen one. Others read it through <see cref="GameManager.GameInfo"/>.</summary>
     public GameInfo? gameInfo { get; private set; }
@@ -46,50 +46,29 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
 
     public static void InitializeGPSManualy() => Authentification.TryManuallyAuthenticateAtStart(InitializeCallback);
 
-    /// <summary>
-    /// Writes the file at once, and the cloud copy after it when signed in; but the file after the cloud copy when
-    /// this save bears the same stamp as the copy last handed to the cloud. A tie of stamps goes to the cloud, so the
-    /// cloud copy must then be the newer one whenever the game is killed between the two writes.
-    /// </summary>
+    /// <summary>Writes the file at once, then hands the same text to the cloud when signed in.</summary>
     /// <param name="OnSaveComplite">Called when the last copy is stored: the cloud's when signed in, else the file.</param>
     /// <param name="onFailed">Called instead if that copy fails, so that nobody waits for ever.</param>
     public static void SaveGame(Action? OnSaveComplite = null, Action? onFailed = null)
     {
         var saves = Current;
         var info = GameManager.GameInfo;
+        var playedUntil = info.lastTime;
+        info.lastTime = saves.StampFor(playedUntil);
         var text = SaveLoad.Write(info, cipher: true);
-
-        // A file that waits for an earlier cloud copy would now be older than this save.
-        saves.fileToWrite = null;
+        info.lastTime = playedUntil;
+        var written = text is not null && SaveLoad.WriteFile(text);
         if (text is null || !Authentification.IsAuthenticated)
         {
-            Settle(text is not null && saves.WriteFile(text), cloudStored: null, OnSaveComplite, onFailed);
+            Settle(written, cloudStored: null, OnSaveComplite, onFailed);
             return;
         }
 
-        var fileFirst = info.lastTime != saves.cloudStamp;
-        saves.cloudStamp = info.lastTime;
-        if (fileFirst)
-            saves.WriteFile(text);
-        else
-            saves.fileToWrite = text;
-        GPSSaveLoad.Save(text, () => Stored(true), () => Stored(false));
-
-        void Stored(bool inCloud)
-        {
-            WritePendingFile();
-            Settle(saves.fileWritten, inCloud, OnSaveComplite, onFailed);
-        }
-    }
-
-    /// <summary>Writes at once the file of a save that waits for the cloud: for a way out that cannot wait any longer.</summary>
-    public static void WritePendingFile()
-    {
-        if (Instance is not { fileToWrite: { } text } saves || !saves.WriteFile(text) || !SaveFailing)
-            return;
-
-        SaveFailing = false;
-        EventManager.OnCloudSaveDataUpdated?.Invoke();
+        GPSSaveLoad.Save(
+            text,
+            () => Settle(written, cloudStored: true, OnSaveComplite, onFailed),
+            () => Settle(written, cloudStored: false, OnSaveComplite, onFailed)
+        );
     }
 
     public static void UpdateLastCloudSaveTime()
@@ -173,22 +152,58 @@ public sealed class SavesManager : SceneSingleton<SavesManager>
         SaveFailing = !fileWritten && cloudStored != true;
         if (!SaveFailing)
             LastGoodSave = Clock.LocalNow;
-        else if (!wasFailing)
-            GeneralUI.instance?.panelMessage.ShowMessage(
-                LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
-                Instance?.saveFailedIcon,
-                FailureNoticeSeconds
-            );
+        if (Instance is { } saves)
+        {
+            saves.noticeOwed = SaveFailing && (saves.noticeOwed || !wasFailing);
+            saves.ShowNoticeIfOwed();
+        }
         if (SaveFailing != wasFailing)
             EventManager.OnCloudSaveDataUpdated?.Invoke();
 
         ((cloudStored ?? fileWritten) ? completed : failed)?.Invoke();
     }
 
-    private bool WriteFile(string text)
+    protected override void OnFrame() => ShowNoticeIfOwed();
+
+    /// <summary>
+    /// The strip takes no line while a call waits, and the next line cuts short the one it shows; so the notice waits
+    /// until the strip shows nothing, and comes again until it has stayed its time once. It cuts short no tutorial's
+    /// text, which stays until its control is clicked.
+    /// </summary>
+    private void ShowNoticeIfOwed()
     {
-        fileToWrite = null;
-        return fileWritten = SaveLoad.WriteFile(text);
+        if (noticeOwed && GeneralUI.instance?.panelMessage is { IsIdle: true } strip)
+            strip.ShowMessage(
+                LocalizationManager.Localize("Save_Failed", DataFolder.PathOf("")),
+                saveFailedIcon,
+                FailureNoticeSeconds,
+                shown: () => noticeOwed = false
+            );
+    }
+
+    /// <summary>
+    /// The start-up plays the copy with the later stamp, and a tie goes to the cloud; but stamps have whole seconds, and
+    /// a landing saves twice within one. A kill after the second save's file is written and before its cloud copy is
+    /// would leave two copies of one stamp, and the game would start again from the older. So a save that would not be
+    /// later than the last one of this run is stamped a second after it: of any two copies, the newer save wins.
+    /// </summary>
+    /// <remarks>
+    /// Only the copies carry the moved stamp; the record keeps the clock's, from which the time spent away is counted
+    /// while the game runs. The stamp runs ahead of the clock by as many seconds as saves came in a burst, at most
+    /// <see cref="MostSecondsAhead"/>, and the saves catch up with the clock once they are a second apart. A restart
+    /// then counts its time away those few seconds short: a few seconds of production, research and the rest, and no
+    /// more, since no restart comes so soon that the stamp still lies ahead of it. A clock set back by more than that
+    /// is taken as it is, so that no copy carries a stamp far in the future, which would take that much time off the
+    /// running tasks at the next start.
+    /// </remarks>
+    private string StampFor(string lastTime)
+    {
+        var stamp = lastTime == "" ? null : GlobalTime.ParseStringToDate(lastTime);
+        if (stamp is { } given && lastStamp is { } last && given <= last && last < given.AddSeconds(MostSecondsAhead))
+            stamp = last.AddSeconds(1);
+
+        lastStamp = stamp ?? lastStamp;
+        return stamp is { } moved ? GlobalTime.ParseDateToString(moved) : lastTime;
     }
 
     private static void InitializeCallback(SignInResult status)

@@ -37,6 +37,9 @@ public sealed class PanelAsk : SceneSingleton<PanelAsk>
 
     public void ClickNo() => Answer(noAction);
 
+    /// <summary>The cross, and Esc: the question goes unanswered, and neither action runs.</summary>
+    public void Close() => Answer(null);
+
     /// <summary>
     /// Both answers are forgotten after the action has run, so a question that the action asks is left without any.
     /// </summary>

@@ -73,15 +73,18 @@ public sealed partial class Settings : Component
         );
     }
 
-    /// <summary>The question before a quit that would lose what was played since the last save that worked.</summary>
+    /// <summary>
+    /// The question before a quit that would lose what was played since the last save that worked. Enter, Esc and the
+    /// cross all keep playing; only the other button quits.
+    /// </summary>
     public static void AskToQuitUnsaved()
     {
         PanelAsk.ShowAsk(
             LocalizationManager.Localize("AskQuitUnsaved"),
+            yesAction: null,
             App.Quit,
-            noAction: null,
-            LocalizationManager.Localize("Settings_QuitUnsaved"),
-            LocalizationManager.Localize("Settings_Stay")
+            LocalizationManager.Localize("Settings_Stay"),
+            LocalizationManager.Localize("Settings_QuitUnsaved")
         );
     }
 
@@ -96,7 +99,6 @@ public sealed partial class Settings : Component
     private IEnumerable<Wait> QuitAtTheLatest()
     {
         yield return Wait.RealSeconds(LongestExitSeconds);
-        SavesManager.WritePendingFile();
         QuitUnlessUnsaved();
     }
 

@@ -39,14 +39,18 @@ public sealed class PanelMessage : Component
     }
 
     /// <summary>Ignored while a call waits.</summary>
-    public void ShowMessage(string text, Sprite? portrait, float seconds)
+    /// <param name="shown">Hears when the text has stayed its time, unless another line cut it short.</param>
+    public void ShowMessage(string text, Sprite? portrait, float seconds, Action? shown = null)
     {
         if (calls.Count > 0)
             return;
 
         Present(text, portrait, speaker: null);
-        ShowFor(seconds);
+        ShowFor(seconds, shown);
     }
+
+    /// <summary>Whether the strip shows nothing: no line, no tutorial's text and no call.</summary>
+    public bool IsIdle => !SceneObject.IsActiveSelf;
 
     /// <summary>The text stays until the control with that key is clicked, which then runs the actions.</summary>
     public void ShowTutorial(
@@ -136,14 +140,14 @@ public sealed class PanelMessage : Component
         GeneralAudioManager.instance?.PlayShowMessage();
     }
 
-    private void ShowFor(float seconds)
+    private void ShowFor(float seconds, Action? shown = null)
     {
         EventManager.OnShowMessagePanel?.Invoke();
         timer = seconds;
-        curShowing = StartRoutine(CountDown());
+        curShowing = StartRoutine(CountDown(shown));
     }
 
-    private IEnumerable<Wait> CountDown()
+    private IEnumerable<Wait> CountDown(Action? shown)
     {
         while (timer > 0)
         {
@@ -153,6 +157,7 @@ public sealed class PanelMessage : Component
 
         curTypeMessage = null;
         HidePanel();
+        shown?.Invoke();
     }
 
     private void HidePanel()

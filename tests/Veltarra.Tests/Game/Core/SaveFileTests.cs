@@ -203,38 +203,36 @@ public sealed class SaveFileTests : IDisposable
     }
 
     /// <summary>
-    /// A landing saves twice within a second, and a tie of stamps goes to the cloud. Wherever the game is killed, a
-    /// copy that holds the second save must win: at the end of each frame, with a cloud that never answers, and with a
-    /// file that cannot be written, which leaves the copies as a kill between their two writes would.
+    /// A landing saves twice within a second, and a tie of stamps goes to the cloud. However close two saves of one
+    /// second come, with the cloud answering between them or not, and wherever the game is killed after them, it starts
+    /// again from the newest save that reached either copy; with a cloud that never answers and with a file that cannot
+    /// be written too. Unless the file is blocked, the newest save is on the disk the moment it is made.
     /// </summary>
     [Theory]
-    [InlineData(0, "")]
-    [InlineData(1, "")]
-    [InlineData(2, "")]
-    [InlineData(3, "")]
-    [InlineData(3, "silent cloud")]
-    [InlineData(3, "blocked file")]
-    public void Two_saves_in_one_second_and_a_kill_start_again_from_the_newer_wherever_it_is(int frames, string fault)
+    [MemberData(nameof(Kills))]
+    public void Saves_in_one_second_and_a_kill_start_again_from_the_newest_that_was_stored(
+        int framesApart,
+        int framesAfter,
+        string fault
+    )
     {
-        const string oneSecond = "14.03.2031 08:00:00";
-        (Info.money, Info.lastTime) = (1, oneSecond);
-        SavesManager.SaveGame();
+        Info.money = 0;
+        GameManager.SaveGame();
         game.RunFrames(3);
+        var now = game.WallClock.GetUtcNow().Ticks;
+        game.WallClock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond - now % TimeSpan.TicksPerSecond));
         game.Faults.CloudHangs = fault == "silent cloud";
         if (fault == "blocked file")
             Directory.CreateDirectory($"{game.SavePath}.tmp");
         game.Log.Expect("Could not write");
 
-        (Info.money, Info.lastTime) = (2, oneSecond);
-        SavesManager.SaveGame();
-        game.RunFrames(frames);
-        var held = new[]
-        {
-            File.ReadAllText(game.SavePath),
-            BinarySerializator.Deserialize(File.ReadAllBytes(game.CloudPath))!,
-        }
-            .Select(text => SaveLoad.FromText(text, cipher: true)!.money)
-            .ToList();
+        Info.money = 1;
+        GameManager.SaveGame();
+        game.RunFrames(framesApart);
+        Info.money = 2;
+        GameManager.SaveGame();
+        game.RunFrames(framesAfter);
+        var (file, cloud) = (Held(File.ReadAllText(game.SavePath)), Held(Deserialized(game.CloudPath)));
         game.Faults.CloudHangs = false;
         game.KillAndRestart(whileClosed: () =>
         {
@@ -243,7 +241,28 @@ public sealed class SaveFileTests : IDisposable
         });
         game.RunToScene(SceneNames.Station);
 
-        Assert.Equal(held.Max(), Info.money);
+        Assert.Equal(
+            $"file {file} cloud {cloud} restarted with {Math.Max(file, cloud)}",
+            $"file {file} cloud {cloud} restarted with {Info.money}"
+        );
+        if (fault != "blocked file")
+            Assert.Equal(2, Math.Max(file, cloud));
+
+        static int Held(string text) => SaveLoad.FromText(text, cipher: true)!.money;
+
+        static string Deserialized(string path) => BinarySerializator.Deserialize(File.ReadAllBytes(path))!;
+    }
+
+    public static TheoryData<int, int, string> Kills()
+    {
+        var kills = new TheoryData<int, int, string>();
+        foreach (var apart in new[] { 0, 1, 2 })
+        foreach (var after in new[] { 0, 1, 2, 3 })
+            kills.Add(apart, after, "");
+        foreach (var fault in new[] { "silent cloud", "blocked file" })
+        foreach (var after in new[] { 0, 1, 3 })
+            kills.Add(1, after, fault);
+        return kills;
     }
 
     [Fact]
