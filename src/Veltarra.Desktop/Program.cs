@@ -24,11 +24,12 @@ try
     // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.
     SpriteTextures.ReadAhead(Icons.Dot.Texture);
     SpriteTextures.ReadAhead(Cast.Portraits[Cast.Welcomer].Texture);
-    // The content is gathered and its files read on spare cores while the display and the device open.
+    // The content is gathered, and its files read and its assets filled, on spare cores while the display and the
+    // device open.
     var content = Task.Run(() =>
     {
         var gathered = VeltarraGame.Content();
-        ContentFile.ReadAhead(gathered.Files);
+        Runtime.ReadAhead(gathered);
         return gathered;
     });
     Machine.OpenDisplay();

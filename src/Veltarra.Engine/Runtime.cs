@@ -26,11 +26,28 @@ public sealed class Runtime : IDisposable
         Mixer = new Mixer(host.Sound);
         Simulation = new Simulation(content.LayerMatrix);
         Loader = new SceneLoader(content.Scenes, World);
-        Assets = new AssetLibrary(content.Files, content.Forms);
-        LoadAssets();
+
+        // A fault in the content ends the run before it has begun, so that another may start.
+        try
+        {
+            Assets = AssetLibrary.Fill(content.Files, content.Forms);
+            Assets.Finish();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
         if (content.Scenes is [var first, ..])
             Loader.Load(first.Name, held: false);
     }
+
+    /// <summary>
+    /// Starts reading the content's files and filling its assets on spare cores, for the next runtime of that content to
+    /// take. Until then its assets must not be asked for: they may still be empty.
+    /// </summary>
+    public static void ReadAhead(GameContent content) => AssetLibrary.FillAhead(content.Files, content.Forms);
 
     /// <summary>Told as soon as a scene has taken the place of the last one, before its first frame.</summary>
     public event Action? SceneReplaced
@@ -149,19 +166,6 @@ public sealed class Runtime : IDisposable
         Simulation.Dispose();
         FolderLock.Dispose();
         current = null;
-    }
-
-    private void LoadAssets()
-    {
-        try
-        {
-            Assets.Load();
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
     }
 
     private void RunPhysicsStep()

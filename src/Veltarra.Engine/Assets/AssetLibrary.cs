@@ -13,6 +13,9 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
     private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
 
+    /// <summary>Libraries being made and filled on another core, by their forms, which the next game of them takes.</summary>
+    private static readonly ConditionalWeakTable<ContentForms, Task<AssetLibrary>> FillingAhead = [];
+
     private readonly List<SettingsAsset> named = [];
     private readonly Dictionary<string, List<SettingsAsset>> byName = [];
     private readonly OrderedDictionary<SettingsAsset, ContentNode> sources = [];
@@ -20,16 +23,35 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     public IReadOnlyList<ContentFile> Files => files;
     public ContentForms Forms => forms;
 
-    public void Load()
+    /// <summary>
+    /// The library of these files, made and filled: the one started ahead for them, or a new one. It still has to be
+    /// told that it is loaded, once the game can answer what its assets ask.
+    /// </summary>
+    public static AssetLibrary Fill(IReadOnlyList<ContentFile> files, ContentForms forms)
     {
-        foreach (var file in files.Where(IsYaml))
+        if (FillingAhead.TryGetValue(forms, out var filling) && FillingAhead.Remove(forms))
         {
-            foreach (var (name, node) in Parse(file))
-                Declare(name, node);
+            var library = filling.GetAwaiter().GetResult();
+            if (ReferenceEquals(library.Files, files))
+                return library;
         }
 
-        foreach (var asset in named)
-            forms.Fill(asset, sources[asset]);
+        return Made(files, forms);
+    }
+
+    /// <summary>
+    /// Starts making and filling the library on a spare core, while the game's window opens; the files' YAML is read on
+    /// another. Only telling the assets that they are loaded waits for the game, since that may ask for other assets.
+    /// </summary>
+    public static void FillAhead(IReadOnlyList<ContentFile> files, ContentForms forms)
+    {
+        ReadAhead(files);
+        FillingAhead.TryAdd(forms, Task.Run(() => Made(files, forms)));
+    }
+
+    /// <summary>Tells every asset that all are filled, in the order of the files.</summary>
+    public void Finish()
+    {
         foreach (var (asset, node) in sources)
             Finish(asset, node);
     }
@@ -55,6 +77,25 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
 
     /// <summary>The class just under <see cref="SettingsAsset"/>. Names are unique within it.</summary>
     private static Type FamilyOf(Type type) => type.BaseType == typeof(SettingsAsset) ? type : FamilyOf(type.BaseType!);
+
+    private static AssetLibrary Made(IReadOnlyList<ContentFile> files, ContentForms forms)
+    {
+        var library = new AssetLibrary(files, forms);
+        library.DeclareAndFill();
+        return library;
+    }
+
+    private void DeclareAndFill()
+    {
+        foreach (var file in files.Where(IsYaml))
+        {
+            foreach (var (name, node) in Parse(file))
+                Declare(name, node);
+        }
+
+        foreach (var asset in named)
+            forms.Fill(asset, sources[asset]);
+    }
 
     private static void Finish(SettingsAsset asset, ContentNode node)
     {

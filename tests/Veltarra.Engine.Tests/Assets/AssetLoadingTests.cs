@@ -78,32 +78,35 @@ public sealed class AssetLoadingTests
     }
 
     [Fact]
-    public void Files_read_ahead_on_other_cores_load_alike_and_fail_alike()
+    public void Content_read_and_filled_ahead_on_other_cores_loads_alike()
     {
-        using (Load(readAhead: true, "Ore: !Good { price: 3 }", "Blaster: !Gun { madeFrom: [Ore] }"))
-            Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
-
-        var fault = Assert.Throws<ContentException>(() => Load(readAhead: true, "Ore: !Good\n  price: 1: 2"));
-        Assert.StartsWith("0.yaml:2: not valid YAML", fault.Message);
+        using var game = Load(readAhead: true, "Ore: !Good { price: 3 }", "Blaster: !Gun { madeFrom: [Ore] }");
+        Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
     }
+
+    /// <summary>From the reading, the filling and the telling: each fault reaches the game that takes the content.</summary>
+    [Theory]
+    [InlineData("Ore: !Good\n  price: 1: 2", "0.yaml:2: not valid YAML")]
+    [InlineData("Ore: !Good\n  madeFrom: [Or]", "0.yaml:2: no Good is called \"Or\". Did you mean \"Ore\"?")]
+    [InlineData("Ore: !Good\n  price: -1", "0.yaml:1: Ore: the price must not be negative.")]
+    public void Content_read_and_filled_ahead_fails_alike(string yaml, string message) =>
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => Load(readAhead: true, yaml)).Message);
 
     private TestGame Load(params string[] files) => Load(readAhead: false, files);
 
     private TestGame Load(bool readAhead, params string[] files)
     {
-        List<ContentFile> contentFiles = [.. files.Select((text, index) => new ContentFile($"{index}.yaml", text))];
+        var content = new GameContent
+        {
+            Files = [.. files.Select((text, index) => new ContentFile($"{index}.yaml", text))],
+            Forms = new ContentForms(typeof(Good).Assembly)
+                .AddTemplates(Template.Of("Bolt", () => new SceneObject("Bolt")))
+                .AddCall("Ring", () => calls.Add("ring"))
+                .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}")),
+        };
         if (readAhead)
-            ContentFile.ReadAhead(contentFiles);
-        return new(
-            new GameContent
-            {
-                Files = contentFiles,
-                Forms = new ContentForms(typeof(Good).Assembly)
-                    .AddTemplates(Template.Of("Bolt", () => new SceneObject("Bolt")))
-                    .AddCall("Ring", () => calls.Add("ring"))
-                    .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}")),
-            }
-        );
+            Runtime.ReadAhead(content);
+        return new(content);
     }
 
     public class Good : SettingsAsset
