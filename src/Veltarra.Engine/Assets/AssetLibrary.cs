@@ -10,6 +10,9 @@ namespace Veltarra.Engine.Assets;
 /// </summary>
 internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForms forms)
 {
+    /// <summary>Enough for the reading to keep ahead of the filling; the other spare cores bake meshes and read pictures.</summary>
+    private const int ReadingCores = 3;
+
     /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
     private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
 
@@ -110,8 +113,8 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     }
 
     /// <summary>
-    /// Starts reading the files' YAML on a spare core, in their order, for a library that loads them later to take.
-    /// One core is enough to keep ahead of the loading, and leaves the others to the meshes and pictures.
+    /// Starts reading the files' YAML on spare cores, for a library that loads them later to take. Each core takes the
+    /// next file in their order, so the first ones, which the library waits for first, are read first.
     /// </summary>
     public static void ReadAhead(IEnumerable<ContentFile> files)
     {
@@ -123,20 +126,25 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
                 queue.Add((file, tree));
         }
 
-        Task.Run(() =>
+        var next = -1;
+        for (var reader = 0; reader < Math.Min(ReadingCores, queue.Count); reader++)
         {
-            foreach (var (file, tree) in queue)
+            Task.Run(() =>
             {
-                try
+                for (var at = Interlocked.Increment(ref next); at < queue.Count; at = Interlocked.Increment(ref next))
                 {
-                    tree.SetResult(Tree(file));
+                    var (file, tree) = queue[at];
+                    try
+                    {
+                        tree.SetResult(Tree(file));
+                    }
+                    catch (Exception fault)
+                    {
+                        tree.SetException(fault);
+                    }
                 }
-                catch (Exception fault)
-                {
-                    tree.SetException(fault);
-                }
-            }
-        });
+            });
+        }
     }
 
     private static bool IsYaml(ContentFile file) => file.Path.EndsWith(".yaml", StringComparison.Ordinal);
