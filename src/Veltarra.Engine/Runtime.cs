@@ -6,6 +6,9 @@ namespace Veltarra.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>Enough for a sign-in, the opening of a saved game and its reading, one after another.</summary>
+    private const int AnswerRoundsAtFrameEnd = 4;
+
     private static Runtime? current;
 
     private readonly Queue<Action> answers = new();
@@ -112,9 +115,13 @@ public sealed class Runtime : IDisposable
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         World.DestroyDoomed();
+        DeliverFramesAnswers();
     }
 
-    /// <summary>Queues a platform service's answer for the next frame. It also arrives if the loop stops first.</summary>
+    /// <summary>
+    /// Queues a platform service's answer for the end of this frame, or for the next if it comes between frames. It also
+    /// arrives if the loop stops first.
+    /// </summary>
     public void AnswerLater(Action answer) => answers.Enqueue(answer);
 
     /// <summary>Takes every answer that has come, and those that they ask for in turn, for a moment that cannot wait.</summary>
@@ -182,6 +189,16 @@ public sealed class Runtime : IDisposable
     private void DeliverLastAnswers()
     {
         while (answers.Count > 0)
+            DeliverAnswers();
+    }
+
+    /// <summary>
+    /// The answers that came during the frame, and a few rounds of those that they ask for in turn: a start that asks the
+    /// services several questions in a row would otherwise wait a drawn frame for each. The rest wait for the next frame.
+    /// </summary>
+    private void DeliverFramesAnswers()
+    {
+        for (var round = 0; round < AnswerRoundsAtFrameEnd && answers.Count > 0; round++)
             DeliverAnswers();
     }
 

@@ -76,6 +76,30 @@ public sealed class RuntimeTests : EngineTest
     }
 
     [Fact]
+    public void Answers_asked_in_a_frame_come_at_its_end_with_a_few_rounds_of_those_they_ask_for()
+    {
+        var witness = Stage.Add(Watched("a", "frame")).Require<Witness>();
+        bool Ask(int number)
+        {
+            Game.Runtime.AnswerLater(() =>
+            {
+                Note($"answer {number}");
+                if (number < 6)
+                    Ask(number + 1);
+            });
+            return true;
+        }
+        var asked = false;
+        witness.On("frame", () => asked = asked || Ask(1));
+
+        Game.Runtime.RunFrame(0.02f, () => Note("draw"));
+        Assert.Equal("a frame, draw, answer 1, answer 2, answer 3, answer 4", Noted());
+
+        Game.Runtime.RunFrame(0.02f, () => Note("draw"));
+        Assert.Equal("answer 5, a frame, draw, answer 6", Noted());
+    }
+
+    [Fact]
     public void Closing_lets_the_game_save_delivers_answers_and_destroys_nothing()
     {
         var witness = Stage.Add(Watched("a", Interruptions)).Require<Witness>();
