@@ -19,6 +19,8 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
+    // What the framework's bindings to the window and the driver need is made on a spare core before they are made.
+    BindingStubs.MakeAhead();
     var baking = ModelBakery.Start();
 
     // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.

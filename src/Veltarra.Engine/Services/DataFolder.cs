@@ -22,7 +22,11 @@ public static class DataFolder
     }
 
     /// <summary>All or nothing: after a kill, a power cut or a full disk the file is either the old one or the new.</summary>
-    public static bool TryWrite(string name, byte[] bytes) =>
+    /// <param name="flushToDisk">
+    /// False for a small file that the game can make again: a power cut may then leave it empty, but no disk's round
+    /// trip holds the frame up, which on a busy disk takes tens of milliseconds.
+    /// </param>
+    public static bool TryWrite(string name, byte[] bytes, bool flushToDisk = true) =>
         !RefusedInUse(name)
         && Attempt(
             "write",
@@ -34,7 +38,7 @@ public static class DataFolder
                 using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
                 {
                     file.Write(bytes);
-                    file.Flush(flushToDisk: true);
+                    file.Flush(flushToDisk);
                 }
 
                 File.Move(draft, path, overwrite: true);

@@ -21,9 +21,15 @@ public sealed class LocalGameServices : IGameServices
     public void SignIn(bool interactive, Action<SignInResult> answer) =>
         Runtime.Current.AnswerLater(() =>
         {
-            if (!DataFolder.Exists(ProfileFile))
-                WriteText(ProfileFile, FirstName?.Invoke() is { Length: > 0 } given ? given : DefaultName);
-            Player = ReadText(ProfileFile) is { } name ? new PlayerProfile("local", name) : null;
+            // It is made again if a power cut left it empty, which it may since it is not flushed: it holds up the first
+            // start otherwise.
+            if (ReadText(ProfileFile) is not { Length: > 0 })
+            {
+                var name = FirstName?.Invoke() is { Length: > 0 } given ? given : DefaultName;
+                DataFolder.TryWrite(ProfileFile, Encoding.UTF8.GetBytes(name), flushToDisk: false);
+            }
+
+            Player = ReadText(ProfileFile) is { Length: > 0 } stored ? new PlayerProfile("local", stored) : null;
             answer(Player is null ? SignInResult.InternalError : SignInResult.Success);
         });
 
