@@ -11,6 +11,14 @@ public sealed class ContentForms(params Assembly[] assemblies)
     private readonly Dictionary<Type, Dictionary<string, Type>> kinds = [];
 
     internal Dictionary<string, Template> Templates { get; } = [];
+
+    /// <summary>Listing an assembly's types costs more than all else that finding a kind does, so it is done once.</summary>
+    private Type[] ConcreteTypes =>
+        field ??= [
+            .. assemblies
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => !type.IsAbstract && !type.ContainsGenericParameters),
+        ];
     internal Dictionary<string, Delegate> Calls { get; } = [];
 
     /// <summary>Gives a type a form of its own. Assets that it refers to exist by then, but may still be empty.</summary>
@@ -78,9 +86,8 @@ public sealed class ContentForms(params Assembly[] assemblies)
         if (kinds.TryGetValue(declared, out var known))
             return known;
 
-        return kinds[declared] = assemblies
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.IsAssignableTo(declared) && !type.IsAbstract && !type.ContainsGenericParameters)
+        return kinds[declared] = ConcreteTypes
+            .Where(type => type.IsAssignableTo(declared))
             .DistinctBy(type => type.Name)
             .ToDictionary(type => type.Name);
     }
