@@ -10,15 +10,19 @@ public sealed class ContentForms(params Assembly[] assemblies)
     private readonly Dictionary<Type, Action<SettingsAsset, ContentNode>> fillers = [];
     private readonly Dictionary<Type, Dictionary<string, Type>> kinds = [];
 
+    /// <summary>
+    /// Listing the assemblies' types costs more than all else that finding kinds does, so it is done once, and begun on a
+    /// spare core as soon as the forms are made.
+    /// </summary>
+    private readonly Task<Type[]> concreteTypes = Task.Run(() =>
+        assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsAbstract && !type.ContainsGenericParameters)
+            .ToArray()
+    );
+
     internal Dictionary<string, Template> Templates { get; } = [];
 
-    /// <summary>Listing an assembly's types costs more than all else that finding a kind does, so it is done once.</summary>
-    private Type[] ConcreteTypes =>
-        field ??= [
-            .. assemblies
-                .SelectMany(assembly => assembly.GetTypes())
-                .Where(type => !type.IsAbstract && !type.ContainsGenericParameters),
-        ];
     internal Dictionary<string, Delegate> Calls { get; } = [];
 
     /// <summary>Gives a type a form of its own. Assets that it refers to exist by then, but may still be empty.</summary>
@@ -86,7 +90,9 @@ public sealed class ContentForms(params Assembly[] assemblies)
         if (kinds.TryGetValue(declared, out var known))
             return known;
 
-        return kinds[declared] = ConcreteTypes
+        return kinds[declared] = concreteTypes
+            .GetAwaiter()
+            .GetResult()
             .Where(type => type.IsAssignableTo(declared))
             .DistinctBy(type => type.Name)
             .ToDictionary(type => type.Name);
