@@ -35,6 +35,24 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_mesh_keeps_only_the_triangles_that_have_area()
+    {
+        Vector3[] line = [Vector3.Zero, Vector3.UnitX, 2 * Vector3.UnitX];
+        Vector3[] doubledCorner = [Vector3.Zero, Vector3.UnitX, Vector3.UnitX, Vector3.One];
+        var mesh = new Model(
+            1,
+            () => new Shape([new Face(line, Paint.Hull), new Face(doubledCorner, Paint.Hull)])
+        ).Mesh;
+
+        Assert.NotEmpty(mesh.Vertices.ToArray());
+        foreach (var triangle in mesh.Vertices.ToArray().Chunk(3))
+            Assert.NotEqual(
+                Vector3.Zero,
+                Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position)
+            );
+    }
+
+    [Fact]
     public void Every_ship_fits_a_berth_and_has_an_icon_that_stays_inside_its_picture()
     {
         Assert.All(

@@ -5,9 +5,10 @@ internal static class Baking
     /// <summary>Cuts the faces into triangles and shades their creases.</summary>
     public static Mesh ToMesh(this Shape shape, Mesh? coarser = null)
     {
-        // Sized for every corner at once, because a list that grows would leave megabytes of copies behind each mesh.
+        // Sized for the triangles that are kept, counted first, because a list that grows, or an array cut down to
+        // size, would leave megabytes of copies behind each mesh.
         var occlusion = new Occlusion(shape);
-        var vertices = new Vertex[shape.Faces.Sum(face => 3 * (face.Corners.Length - 2))];
+        var vertices = new Vertex[3 * shape.Faces.Sum(CountOfTriangles)];
         var count = 0;
         foreach (var face in shape.Faces)
         {
@@ -31,8 +32,19 @@ internal static class Baking
                 paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
         }
 
-        Array.Resize(ref vertices, count);
         return new(vertices) { Coarser = coarser };
+    }
+
+    private static int CountOfTriangles(Face face)
+    {
+        if (face.Normal == Vector3.Zero)
+            return 0;
+
+        var count = 0;
+        for (var i = 2; i < face.Corners.Length; i++)
+            if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
+                count++;
+        return count;
     }
 
     private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) =>
