@@ -7,6 +7,7 @@ using Veltarra.Content.Theme;
 using Veltarra.Desktop;
 using Veltarra.Desktop.Painting;
 using Veltarra.Desktop.Platform;
+using Veltarra.Desktop.Sound;
 
 var log = new FileLog(Machine.DataPath, Console.Out);
 var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -19,8 +20,9 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
-    // What the framework's bindings to the window and the driver need is made on a spare core before they are made.
+    // On spare cores meanwhile: what the framework's bindings to the window and the driver need, and the speakers.
     BindingStubs.MakeAhead();
+    SoundDevice.OpenAhead();
     var baking = ModelBakery.Start();
 
     // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.

@@ -8,23 +8,23 @@ public sealed class SoundDevice : ISoundDevice
 {
     private readonly Dictionary<SoundClip, Recording> recordings = [];
 
+    private static Task<bool>? opening;
+
     private SoundDevice() { }
 
-    /// <summary>Null on a machine without sound, where the game runs silent.</summary>
+    /// <summary>Starts opening the speakers on a spare core, since the sound layer takes a while to find them.</summary>
+    public static void OpenAhead() => opening ??= Task.Run(Open);
+
+    /// <summary>Null on a machine without sound, where the game runs silent. It takes what was opened ahead.</summary>
     public static SoundDevice? TryOpen(ILogSink log)
     {
-        try
-        {
-            using (SoundLayer.Hushed())
-                SoundEffect.Initialize();
+        var isOpen = opening?.GetAwaiter().GetResult() ?? Open();
+        opening = null;
+        if (isOpen)
             return new SoundDevice();
-        }
-        catch (Exception fault)
-            when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
-        {
-            log.Write(LogLevel.Warning, "No sound device was found, so the game runs silent.");
-            return null;
-        }
+
+        log.Write(LogLevel.Warning, "No sound device was found, so the game runs silent.");
+        return null;
     }
 
     public IVoice Open(SoundClip clip, bool loop)
@@ -32,6 +32,21 @@ public sealed class SoundDevice : ISoundDevice
         if (!recordings.TryGetValue(clip, out var recording))
             recordings[clip] = recording = new Recording(clip);
         return new Voice(recording, loop);
+    }
+
+    private static bool Open()
+    {
+        try
+        {
+            using (SoundLayer.Hushed())
+                SoundEffect.Initialize();
+            return true;
+        }
+        catch (Exception fault)
+            when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            return false;
+        }
     }
 
     private sealed class Recording(SoundClip clip)
