@@ -15,10 +15,11 @@ internal sealed partial class PublishedGame : IMeasurement
     private const float Tolerance = 0.05f;
 
     /// <summary>
-    /// In milliseconds: no frame after the first may take longer, from the start until the station has settled. Before
-    /// the station's meshes and the welcome's portrait were made ahead, the longest took about 240.
+    /// In milliseconds: no frame after the first may take longer, from the start until the station has settled. It is
+    /// what the longest took before the services answered within the frame that asked, which moved work into the frames
+    /// of the start: 50 to 90 on an idle machine, the station's first frame.
     /// </summary>
-    private const double LongestFrame = 240;
+    private const double LongestFrame = 90;
 
     private static readonly string[] ToTheBelt =
     [
