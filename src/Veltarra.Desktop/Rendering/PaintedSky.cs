@@ -2,16 +2,44 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Veltarra.Desktop.Rendering;
 
-/// <summary>A sky's nebula and planets, painted once into textures.</summary>
-internal sealed record PaintedSky(SkyPanel[] Faces, SkyPanel[] Planets) : IDisposable
+/// <summary>
+/// A sky's nebula and planets, each painted once into a texture: when a view first needs it, or in a later frame
+/// before any view does.
+/// </summary>
+internal sealed class PaintedSky(Sky sky, SkyPanel[] faces, SkyPanel[] planets) : IDisposable
 {
+    public Sky Sky => sky;
+    public SkyPanel[] Faces => faces;
+
+    /// <summary>Farthest first, as they are drawn.</summary>
+    public SkyPanel[] Planets => planets;
+
+    public IEnumerable<SkyPanel> Panels => faces.Concat(planets);
+
+    public SkyPanel? FirstUnpainted => Panels.FirstOrDefault(panel => panel.Picture is null);
+
     public void Dispose()
     {
-        foreach (var panel in Faces.Concat(Planets))
-            panel.Picture.Dispose();
+        foreach (var panel in Panels)
+        {
+            panel.Picture?.Dispose();
+            panel.Picture = null;
+        }
     }
 }
 
-/// <param name="Frame">From a point (x, y, 1) of the square to its direction in the sky.</param>
-/// <param name="Inset">The share of the picture that the square takes. The rest overlaps its neighbours, to hide seams.</param>
-internal readonly record struct SkyPanel(Texture2D Picture, Matrix4x4 Frame, float Inset);
+/// <param name="frame">From a point (x, y, 1) of the square to its direction in the sky.</param>
+/// <param name="inset">The share of the picture that the square takes. The rest overlaps its neighbours, to hide seams.</param>
+/// <param name="pixels">Along a side of the picture.</param>
+/// <param name="planet">What the panel shows; with none, it is a face of the nebula's cube.</param>
+internal sealed class SkyPanel(Vector3 direction, Matrix4x4 frame, float inset, int pixels, Planet? planet)
+{
+    public Vector3 Direction => direction;
+    public Matrix4x4 Frame => frame;
+    public float Inset => inset;
+    public int Pixels => pixels;
+    public Planet? Planet => planet;
+
+    /// <summary>None until it is painted.</summary>
+    public Texture2D? Picture { get; set; }
+}

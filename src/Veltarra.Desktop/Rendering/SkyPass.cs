@@ -10,17 +10,49 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     private readonly SkyPainter painter = new(device, square, faceSize);
     private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
 
-    /// <summary>Paints the sky if it is new. That changes the target, so it comes before a picture is begun.</summary>
-    public void Prepare(Sky sky)
+    /// <summary>Whether every sky that has been shown is painted all round.</summary>
+    public bool IsWhole => skies.Values.All(sky => sky.FirstUnpainted is null);
+
+    /// <summary>
+    /// Paints what of the sky the view may show that is not painted yet. That changes the target, so it comes before a
+    /// picture is begun. The rest waits for <see cref="PaintAhead"/>, so that a sky's first frame paints only what it shows.
+    /// </summary>
+    public void Prepare(DrawList list, Backdrop backdrop)
     {
-        if (!skies.ContainsKey(sky))
-            skies[sky] = painter.Paint(sky);
+        if (!skies.TryGetValue(backdrop.Sky, out var sky))
+            skies[backdrop.Sky] = sky = painter.Plan(backdrop.Sky);
+
+        var toPicture = ToPicture(list, backdrop);
+        foreach (var panel in sky.Panels)
+        {
+            if (panel.Picture is null && IsInView(panel.Frame * toPicture))
+                painter.Paint(sky, panel);
+        }
+    }
+
+    /// <summary>
+    /// Paints one panel that no view has needed yet, of a sky that has been shown, until all are painted. Each is a
+    /// short job, where all of a sky at once would hold up a frame. It changes the target.
+    /// </summary>
+    /// <returns>Whether it painted one.</returns>
+    public bool PaintAhead()
+    {
+        foreach (var sky in skies.Values)
+        {
+            if (sky.FirstUnpainted is { } panel)
+            {
+                painter.Paint(sky, panel);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void Draw(DrawList list, Backdrop backdrop)
     {
         var sky = skies[backdrop.Sky];
-        var toPicture = Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
+        var toPicture = ToPicture(list, backdrop);
         Draw(sky.Faces, toPicture, BlendState.Opaque);
         glows.DrawOnSky(list, list.Stars, blends.Light);
         Draw(sky.Planets, toPicture, blends.Veil);
@@ -33,6 +65,9 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         painter.Dispose();
         effect.Dispose();
     }
+
+    private static Matrix4x4 ToPicture(DrawList list, Backdrop backdrop) =>
+        Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
 
     /// <summary>Whether some of a panel may fall within the picture. Half of the faces and most planets lie outside it.</summary>
     private static bool IsInView(in Matrix4x4 toClip)
@@ -63,7 +98,10 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
 
             effect.Set("Panel", toClip);
             effect.Set("Inset", new Vector4(panel.Inset));
-            effect.Set("Picture", panel.Picture);
+            effect.Set(
+                "Picture",
+                panel.Picture ?? throw new InvalidOperationException("A panel in view was drawn before it was painted.")
+            );
             square.Draw(effect, blend, DepthStencilState.DepthRead);
         }
     }
