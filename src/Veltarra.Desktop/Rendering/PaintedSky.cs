@@ -16,15 +16,12 @@ internal sealed class PaintedSky(Sky sky, SkyPanel[] faces, SkyPanel[] planets) 
 
     public IEnumerable<SkyPanel> Panels => faces.Concat(planets);
 
-    public SkyPanel? FirstUnpainted => Panels.FirstOrDefault(panel => panel.Picture is null);
+    public SkyPanel? FirstUnpainted => Panels.FirstOrDefault(panel => !panel.IsPainted);
 
     public void Dispose()
     {
         foreach (var panel in Panels)
-        {
             panel.Picture?.Dispose();
-            panel.Picture = null;
-        }
     }
 }
 
@@ -40,6 +37,11 @@ internal sealed class SkyPanel(Vector3 direction, Matrix4x4 frame, float inset, 
     public int Pixels => pixels;
     public Planet? Planet => planet;
 
-    /// <summary>None until it is painted.</summary>
-    public Texture2D? Picture { get; set; }
+    /// <summary>None until its painting begins. It may be shown once it <see cref="IsPainted"/>.</summary>
+    public RenderTarget2D? Picture { get; set; }
+
+    /// <summary>How many of its rows are painted, from the first. A panel may be painted a band at a time.</summary>
+    public int RowsPainted { get; set; }
+
+    public bool IsPainted => RowsPainted >= pixels;
 }

@@ -33,17 +33,23 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
         );
     }
 
-    /// <summary>Changes the target.</summary>
-    public void Paint(PaintedSky sky, SkyPanel panel)
+    /// <summary>Paints the rest of a panel, or the next band of it. It changes the target.</summary>
+    /// <param name="rows">At most, in a band; each pixel comes out as it would in one go.</param>
+    public void Paint(PaintedSky sky, SkyPanel panel, int rows = int.MaxValue)
     {
-        var picture = device.NewTarget(panel.Pixels, panel.Pixels);
+        if (panel.IsPainted)
+            return;
+
+        panel.Picture ??= device.NewTarget(panel.Pixels, panel.Pixels);
         if (panel.Planet is { } planet)
             SetPlanet(planet, sky.Sky);
         else
             SetNebula(sky.Sky, panel);
 
-        square.Fill(picture, panel.Planet is null ? nebula : world);
-        panel.Picture = picture;
+        var (from, to) = (panel.RowsPainted, (int)Math.Min(panel.Pixels, (long)panel.RowsPainted + rows));
+        var band = from == 0 && to == panel.Pixels ? ((int, int)?)null : (from, to);
+        square.Fill(panel.Picture, panel.Planet is null ? nebula : world, rows: band);
+        panel.RowsPainted = to;
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ namespace Veltarra.Desktop.Rendering;
 internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize)
     : IDisposable
 {
+    // What a frame paints ahead: an eighth of a face, which a software driver paints in a millisecond or two.
+    private readonly int pixelsAhead = faceSize * faceSize / 8;
+
     private readonly Dictionary<Sky, PaintedSky> skies = [];
     private readonly SkyPainter painter = new(device, square, faceSize);
     private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
@@ -25,14 +28,14 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         var toPicture = ToPicture(list, backdrop);
         foreach (var panel in sky.Panels)
         {
-            if (panel.Picture is null && IsInView(panel.Frame * toPicture))
+            if (!panel.IsPainted && IsInView(panel.Frame * toPicture))
                 painter.Paint(sky, panel);
         }
     }
 
     /// <summary>
-    /// Paints one panel that no view has needed yet, of a sky that has been shown, until all are painted. Each is a
-    /// short job, where all of a sky at once would hold up a frame. It changes the target.
+    /// Paints a band of a panel that no view has needed yet, of a sky that has been shown, until all are painted. A band
+    /// is a short job, where all of a sky at once would hold up a frame. It changes the target.
     /// </summary>
     /// <returns>Whether it painted one.</returns>
     public bool PaintAhead()
@@ -41,7 +44,7 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         {
             if (sky.FirstUnpainted is { } panel)
             {
-                painter.Paint(sky, panel);
+                painter.Paint(sky, panel, rows: Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2));
                 return true;
             }
         }
@@ -100,7 +103,9 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
             effect.Set("Inset", new Vector4(panel.Inset));
             effect.Set(
                 "Picture",
-                panel.Picture ?? throw new InvalidOperationException("A panel in view was drawn before it was painted.")
+                panel is { IsPainted: true, Picture: { } picture }
+                    ? picture
+                    : throw new InvalidOperationException("A panel in view was drawn before it was painted.")
             );
             square.Draw(effect, blend, DepthStencilState.DepthRead);
         }
