@@ -14,13 +14,33 @@ internal sealed class PaintedSky(Sky sky, SkyPanel[] faces, SkyPanel[] planets) 
     /// <summary>Farthest first, as they are drawn.</summary>
     public SkyPanel[] Planets => planets;
 
-    public IEnumerable<SkyPanel> Panels => faces.Concat(planets);
+    /// <summary>Whether every panel is painted. It stays so once it is.</summary>
+    public bool IsWhole => FirstUnpainted is null;
 
-    public SkyPanel? FirstUnpainted => Panels.FirstOrDefault(panel => !panel.IsPainted);
+    /// <summary>Faces first. Each frame asks, so it goes through the panels without making garbage.</summary>
+    public SkyPanel? FirstUnpainted
+    {
+        get
+        {
+            foreach (var panel in faces)
+            {
+                if (!panel.IsPainted)
+                    return panel;
+            }
+
+            foreach (var panel in planets)
+            {
+                if (!panel.IsPainted)
+                    return panel;
+            }
+
+            return null;
+        }
+    }
 
     public void Dispose()
     {
-        foreach (var panel in Panels)
+        foreach (var panel in faces.Concat(planets))
             panel.Picture?.Dispose();
     }
 }

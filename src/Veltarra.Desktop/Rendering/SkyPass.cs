@@ -14,7 +14,7 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
 
     /// <summary>Whether every sky that has been shown is painted all round.</summary>
-    public bool IsWhole => skies.Values.All(sky => sky.FirstUnpainted is null);
+    public bool IsWhole => skies.Values.All(sky => sky.IsWhole);
 
     /// <summary>
     /// Paints what of the sky the view may show that is not painted yet. That changes the target, so it comes before a
@@ -26,30 +26,24 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
             skies[backdrop.Sky] = sky = painter.Plan(backdrop.Sky);
 
         var toPicture = ToPicture(list, backdrop);
-        foreach (var panel in sky.Panels)
-        {
-            if (!panel.IsPainted && IsInView(panel.Frame * toPicture))
-                painter.Paint(sky, panel);
-        }
+        PaintInView(sky, sky.Faces, toPicture);
+        PaintInView(sky, sky.Planets, toPicture);
     }
 
     /// <summary>
     /// Paints a band of a panel that no view has needed yet, of a sky that has been shown, until all are painted. A band
     /// is a short job, where all of a sky at once would hold up a frame. It changes the target.
     /// </summary>
-    /// <returns>Whether it painted one.</returns>
-    public bool PaintAhead()
+    public void PaintAhead()
     {
         foreach (var sky in skies.Values)
         {
             if (sky.FirstUnpainted is { } panel)
             {
                 painter.Paint(sky, panel, rows: Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2));
-                return true;
+                return;
             }
         }
-
-        return false;
     }
 
     public void Draw(DrawList list, Backdrop backdrop)
@@ -89,6 +83,15 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         }
 
         return outside == 0;
+    }
+
+    private void PaintInView(PaintedSky sky, SkyPanel[] panels, in Matrix4x4 toPicture)
+    {
+        foreach (var panel in panels)
+        {
+            if (!panel.IsPainted && IsInView(panel.Frame * toPicture))
+                painter.Paint(sky, panel);
+        }
     }
 
     private void Draw(SkyPanel[] panels, in Matrix4x4 toPicture, BlendState blend)
