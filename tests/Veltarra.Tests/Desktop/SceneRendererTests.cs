@@ -244,7 +244,8 @@ public sealed class SceneRendererTests
         WithCamera(
             (whole, camera) =>
             {
-                // Along an edge, at a corner, straight up and down, rolled: each view shows other faces and planets.
+                // Along an edge, into a corner, near either pole, rolled, and at the two large planets: each view, and
+                // the one behind it, shows other faces and planets.
                 (float Pitch, float Yaw, float Roll)[] views =
                 [
                     (0, 45, 0),
