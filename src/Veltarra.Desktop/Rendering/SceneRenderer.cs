@@ -69,6 +69,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             throw new ArgumentException("A frame's target must keep what it holds when it is set.", nameof(target));
 
         ReleaseTexturesGone();
+        sky.PaintAhead();
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is { } texture)
@@ -83,6 +84,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         if (Camera.Main is { } camera)
             Draw(camera, ScreenFilm(width, height), target, beneath: true);
     }
+
+    /// <summary>Whether every sky that a camera has shown is painted all round, as it is a few frames after it is first shown.</summary>
+    public bool SkiesAreWhole => sky.IsWhole;
 
     /// <summary>Starts the driver on all of a frame, which it might otherwise keep until the frame is shown.</summary>
     public void HandOver() => handover.EndOfFrame();
@@ -167,7 +171,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     {
         list.Fill(camera, film.Scene.Width / (float)film.Scene.Height);
         if (list.Backdrop is not null)
-            sky.Prepare(list.Backdrop.Sky);
+            sky.Prepare(list, list.Backdrop);
 
         var background = camera.Background;
         var isCutOut = list.Backdrop is null && background.A < 1;

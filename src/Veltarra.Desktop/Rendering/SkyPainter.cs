@@ -6,6 +6,9 @@ namespace Veltarra.Desktop.Rendering;
 /// <param name="size">Of one face of the sky's cube, in pixels.</param>
 internal sealed class SkyPainter(GraphicsDevice device, Square square, int size) : IDisposable
 {
+    // Planets have sharp edges, so they get more pixels to the degree than the nebula does.
+    private const float Sharpness = 2.2f;
+
     private static readonly Vector3[] FaceDirections =
     [
         Vector3.Right,
@@ -19,17 +22,34 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
     private readonly Effect nebula = Shaders.Load(device, "Screen", "Nebula");
     private readonly Effect world = Shaders.Load(device, "Screen", "Planet");
 
-    public PaintedSky Paint(Sky sky)
+    /// <summary>Where each of a sky's panels goes, with none of them painted yet.</summary>
+    public PaintedSky Plan(Sky sky)
     {
-        var gas = sky.Nebula;
-        nebula.Set("One", Vector4.One);
-        nebula.Set("Palette", gas.Void.Linear(), gas.Cool.Linear(), gas.Warm.Linear(), gas.Core.Linear());
-        nebula.Set("Sun", new Vector4(sky.ToSun.Normalized, gas.Seed));
-        nebula.Set("SunColor", sky.Sun.Linear());
+        var inset = 1 - 2f / size;
         return new PaintedSky(
-            [.. FaceDirections.Select(PaintFace)],
-            [.. sky.Planets.Select(planet => PaintPlanet(planet, sky))]
+            sky,
+            [.. FaceDirections.Select(direction => new SkyPanel(direction, Frame(direction, 1), inset, size, null))],
+            [.. sky.Planets.Select(PlanPlanet)]
         );
+    }
+
+    /// <summary>Paints the rest of a panel, or the next band of it. It changes the target.</summary>
+    /// <param name="rows">At most, in a band; each pixel comes out as it would in one go.</param>
+    public void Paint(PaintedSky sky, SkyPanel panel, int rows = int.MaxValue)
+    {
+        if (panel.IsPainted)
+            return;
+
+        panel.Picture ??= device.NewTarget(panel.Pixels, panel.Pixels);
+        if (panel.Planet is { } planet)
+            SetPlanet(planet, sky.Sky);
+        else
+            SetNebula(sky.Sky, panel);
+
+        var (from, to) = (panel.RowsPainted, (int)Math.Min(panel.Pixels, (long)panel.RowsPainted + rows));
+        var band = from == 0 && to == panel.Pixels ? ((int, int)?)null : (from, to);
+        square.Fill(panel.Picture, panel.Planet is null ? nebula : world, rows: band);
+        panel.RowsPainted = to;
     }
 
     public void Dispose()
@@ -41,26 +61,28 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
     private static Matrix4x4 Frame(Vector3 direction, float halfWidth) =>
         Matrix4x4.CreateScale(halfWidth, halfWidth, 1) * Matrix4x4.CreateFromQuaternion(Quaternion.Looking(direction));
 
-    private SkyPanel PaintFace(Vector3 direction)
+    private static float Radii(Planet planet) => planet.Rings.A > 0 ? 2.3f : 1.25f;
+
+    private SkyPanel PlanPlanet(Planet planet)
     {
-        var inset = 1 - 2f / size;
-        var picture = device.NewTarget(size, size);
-        nebula.Set("Face", Frame(direction, 1 / inset));
-        square.Fill(picture, nebula);
-        return new SkyPanel(picture, Frame(direction, 1), inset);
+        var halfWidth = MathF.Tan(planet.Radius * Scalar.DegreesToRadians) * Radii(planet);
+        var pixels = Math.Clamp((int)(halfWidth * size * Sharpness * 2), 64, 2 * size);
+        return new SkyPanel(planet.Direction, Frame(planet.Direction, halfWidth), 1, pixels, planet);
     }
 
-    private SkyPanel PaintPlanet(Planet planet, Sky sky)
+    private void SetNebula(Sky sky, SkyPanel face)
     {
-        // Planets have sharp edges, so they get more pixels to the degree than the nebula does.
-        const float Sharpness = 2.2f;
+        var gas = sky.Nebula;
+        nebula.Set("One", Vector4.One);
+        nebula.Set("Palette", gas.Void.Linear(), gas.Cool.Linear(), gas.Warm.Linear(), gas.Core.Linear());
+        nebula.Set("Sun", new Vector4(sky.ToSun.Normalized, gas.Seed));
+        nebula.Set("SunColor", sky.Sun.Linear());
+        nebula.Set("Face", Frame(face.Direction, 1 / face.Inset));
+    }
 
-        var radii = planet.Rings.A > 0 ? 2.3f : 1.25f;
-        var halfWidth = MathF.Tan(planet.Radius * Scalar.DegreesToRadians) * radii;
-        var pixels = Math.Clamp((int)(halfWidth * size * Sharpness * 2), 64, 2 * size);
-        var picture = device.NewTarget(pixels, pixels);
+    private void SetPlanet(Planet planet, Sky sky)
+    {
         var toSun = Quaternion.Looking(planet.Direction).Inverted.Rotate(sky.ToSun.Normalized);
-
         world.Set("One", Vector4.One);
         world.Set(
             "Palette",
@@ -69,9 +91,7 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
             planet.Atmosphere.Linear(),
             planet.Rings.Linear()
         );
-        world.Set("ToSun", new Vector4(toSun, radii));
+        world.Set("ToSun", new Vector4(toSun, Radii(planet)));
         world.Set("Axis", new Vector4(planet.Axis.Normalized, planet.Banding));
-        square.Fill(picture, world);
-        return new SkyPanel(picture, Frame(planet.Direction, halfWidth), 1);
     }
 }

@@ -6,21 +6,50 @@ namespace Veltarra.Desktop.Rendering;
 internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glows, Blends blends, int faceSize)
     : IDisposable
 {
+    // What a frame paints ahead: an eighth of a face, which a software driver paints in a millisecond or two.
+    private readonly int pixelsAhead = faceSize * faceSize / 8;
+
     private readonly Dictionary<Sky, PaintedSky> skies = [];
     private readonly SkyPainter painter = new(device, square, faceSize);
     private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
 
-    /// <summary>Paints the sky if it is new. That changes the target, so it comes before a picture is begun.</summary>
-    public void Prepare(Sky sky)
+    /// <summary>Whether every sky that has been shown is painted all round.</summary>
+    public bool IsWhole => skies.Values.All(sky => sky.IsWhole);
+
+    /// <summary>
+    /// Paints what of the sky the view may show that is not painted yet. That changes the target, so it comes before a
+    /// picture is begun. The rest waits for <see cref="PaintAhead"/>, so that a sky's first frame paints only what it shows.
+    /// </summary>
+    public void Prepare(DrawList list, Backdrop backdrop)
     {
-        if (!skies.ContainsKey(sky))
-            skies[sky] = painter.Paint(sky);
+        if (!skies.TryGetValue(backdrop.Sky, out var sky))
+            skies[backdrop.Sky] = sky = painter.Plan(backdrop.Sky);
+
+        var toPicture = ToPicture(list, backdrop);
+        PaintInView(sky, sky.Faces, toPicture);
+        PaintInView(sky, sky.Planets, toPicture);
+    }
+
+    /// <summary>
+    /// Paints a band of a panel that no view has needed yet, of a sky that has been shown, until all are painted. A band
+    /// is a short job, where all of a sky at once would hold up a frame. It changes the target.
+    /// </summary>
+    public void PaintAhead()
+    {
+        foreach (var sky in skies.Values)
+        {
+            if (sky.FirstUnpainted is { } panel)
+            {
+                painter.Paint(sky, panel, rows: Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2));
+                return;
+            }
+        }
     }
 
     public void Draw(DrawList list, Backdrop backdrop)
     {
         var sky = skies[backdrop.Sky];
-        var toPicture = Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
+        var toPicture = ToPicture(list, backdrop);
         Draw(sky.Faces, toPicture, BlendState.Opaque);
         glows.DrawOnSky(list, list.Stars, blends.Light);
         Draw(sky.Planets, toPicture, blends.Veil);
@@ -33,6 +62,9 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         painter.Dispose();
         effect.Dispose();
     }
+
+    private static Matrix4x4 ToPicture(DrawList list, Backdrop backdrop) =>
+        Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
 
     /// <summary>Whether some of a panel may fall within the picture. Half of the faces and most planets lie outside it.</summary>
     private static bool IsInView(in Matrix4x4 toClip)
@@ -53,6 +85,15 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         return outside == 0;
     }
 
+    private void PaintInView(PaintedSky sky, SkyPanel[] panels, in Matrix4x4 toPicture)
+    {
+        foreach (var panel in panels)
+        {
+            if (!panel.IsPainted && IsInView(panel.Frame * toPicture))
+                painter.Paint(sky, panel);
+        }
+    }
+
     private void Draw(SkyPanel[] panels, in Matrix4x4 toPicture, BlendState blend)
     {
         foreach (var panel in panels)
@@ -63,7 +104,12 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
 
             effect.Set("Panel", toClip);
             effect.Set("Inset", new Vector4(panel.Inset));
-            effect.Set("Picture", panel.Picture);
+            effect.Set(
+                "Picture",
+                panel is { IsPainted: true, Picture: { } picture }
+                    ? picture
+                    : throw new InvalidOperationException("A panel in view was drawn before it was painted.")
+            );
             square.Draw(effect, blend, DepthStencilState.DepthRead);
         }
     }

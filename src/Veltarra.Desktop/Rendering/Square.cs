@@ -7,6 +7,7 @@ internal sealed class Square : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly VertexBuffer corners;
+    private readonly RasterizerState cut = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public Square(GraphicsDevice device)
     {
@@ -19,23 +20,52 @@ internal sealed class Square : IDisposable
     }
 
     /// <param name="sampler">For the first texture, if it is not to be filtered.</param>
-    public void Draw(Effect effect, BlendState blend, DepthStencilState depth, SamplerState? sampler = null)
+    public void Draw(Effect effect, BlendState blend, DepthStencilState depth, SamplerState? sampler = null) =>
+        Draw(effect, blend, depth, sampler, RasterizerState.CullNone);
+
+    /// <param name="rows">Of the target, from the first to before the last, which alone are filled; all if none.</param>
+    public void Fill(
+        RenderTarget2D? target,
+        Effect effect,
+        BlendState? blend = null,
+        SamplerState? sampler = null,
+        (int From, int To)? rows = null
+    )
+    {
+        device.SetRenderTarget(target);
+        if (rows is var (from, to))
+            device.ScissorRectangle = new(0, from, target?.Width ?? device.Viewport.Width, to - from);
+
+        Draw(
+            effect,
+            blend ?? BlendState.Opaque,
+            DepthStencilState.None,
+            sampler,
+            rows is null ? RasterizerState.CullNone : cut
+        );
+    }
+
+    public void Dispose()
+    {
+        corners.Dispose();
+        cut.Dispose();
+    }
+
+    private void Draw(
+        Effect effect,
+        BlendState blend,
+        DepthStencilState depth,
+        SamplerState? sampler,
+        RasterizerState rasterizer
+    )
     {
         device.BlendState = blend;
         device.DepthStencilState = depth;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = rasterizer;
         device.SamplerStates[0] = sampler ?? SamplerState.LinearClamp;
         device.SamplerStates[1] = SamplerState.LinearClamp;
         device.SetVertexBuffer(corners);
         effect.Apply();
         device.DrawPrimitives(PrimitiveType.TriangleStrip, 0, 2);
     }
-
-    public void Fill(RenderTarget2D? target, Effect effect, BlendState? blend = null, SamplerState? sampler = null)
-    {
-        device.SetRenderTarget(target);
-        Draw(effect, blend ?? BlendState.Opaque, DepthStencilState.None, sampler);
-    }
-
-    public void Dispose() => corners.Dispose();
 }

@@ -240,6 +240,59 @@ public sealed class SceneRendererTests
         );
 
     [Fact]
+    public void A_sky_painted_only_as_far_as_it_is_seen_looks_as_the_whole_one_and_is_whole_after_a_few_frames() =>
+        WithCamera(
+            (whole, camera) =>
+            {
+                // Along an edge, into a corner, near either pole, rolled, and at the two large planets: each view, and
+                // the one behind it, shows other faces and planets.
+                (float Pitch, float Yaw, float Roll)[] views =
+                [
+                    (0, 45, 0),
+                    (35, 45, 0),
+                    (-80, 200, 30),
+                    (27, 27, 0),
+                    (20, 215, 10),
+                    (90, 0, 0),
+                ];
+                camera.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
+                var texture = new RenderTexture("Behind", Side, Side);
+                var behind = Stage
+                    .Add(new SceneObject("Behind"))
+                    .Add(new Camera { FieldOfView = 90, Target = texture });
+                behind.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
+                using var screen = Offscreen.Run(ScreenOf);
+
+                for (var frame = 0; frame < 60 && !whole.SkiesAreWhole; frame++)
+                    whole.DrawFrame(screen, Side, Side);
+                Assert.True(whole.SkiesAreWhole);
+                var expected = views.Select(view => Draw(whole, view)).ToList();
+
+                // A new renderer paints what each camera sees first, then whatever a turn brings into view.
+                for (var i = 0; i < views.Length; i++)
+                {
+                    using var fresh = new SceneRenderer(screen.GraphicsDevice);
+                    var next = (i + 1) % views.Length;
+                    Assert.Equal(expected[i], Draw(fresh, views[i]));
+                    Assert.False(fresh.SkiesAreWhole, $"view {i}");
+                    Assert.Equal(expected[next], Draw(fresh, views[next]));
+                }
+
+                byte[] Draw(SceneRenderer renderer, (float Pitch, float Yaw, float Roll) view)
+                {
+                    camera.Placement.EulerAngles = new(view.Pitch, view.Yaw, view.Roll);
+                    behind.Placement.EulerAngles = new(-view.Pitch, view.Yaw + 180, -view.Roll);
+                    renderer.DrawFrame(screen, Side, Side);
+                    screen.GraphicsDevice.SetRenderTarget(null);
+                    var (front, back) = (new byte[Side * Side * 4], new byte[Side * Side * 4]);
+                    screen.GetData(front);
+                    renderer.TextureOf(texture)!.GetData(back);
+                    return [.. front, .. back];
+                }
+            }
+        );
+
+    [Fact]
     public void The_picture_of_a_texture_that_is_gone_is_given_back_at_the_next_frame() =>
         WithCamera(
             (renderer, camera) =>

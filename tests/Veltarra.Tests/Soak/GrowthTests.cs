@@ -7,6 +7,7 @@ namespace Veltarra.Tests.Soak;
 public sealed class GrowthTests(ITestOutputHelper output)
 {
     private const int WarmUps = 2;
+    private const int FramesInASecond = 60;
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Room for the test's own log and for what the runtime compiles. A scene left behind takes far more.</summary>
@@ -54,7 +55,7 @@ public sealed class GrowthTests(ITestOutputHelper output)
 
     private void AssertSteady(Player player, int rounds, Action round)
     {
-        var before = CensusAfter(player, WarmUps, round);
+        var before = CensusAfter(player, WarmUps, round, settlingFrames: FramesInASecond);
         var after = CensusAfter(player, rounds, round);
         output.WriteLine($"Before: {before}\nAfter {rounds} rounds: {after}");
 
@@ -63,7 +64,11 @@ public sealed class GrowthTests(ITestOutputHelper output)
         Assert.InRange(after.Bytes, 0, before.Bytes + SpareBytes);
     }
 
-    private static Census CensusAfter(Player player, int rounds, Action round)
+    /// <param name="settlingFrames">
+    /// Drawn after the rounds. A test draws a frame only for a picture, where a window draws every one; and a sky paints
+    /// the parts that no view has needed yet over its first frames, so it is whole only after some of them.
+    /// </param>
+    private static Census CensusAfter(Player player, int rounds, Action round, int settlingFrames = 0)
     {
         for (var done = 0; done < rounds; done++)
         {
@@ -71,6 +76,9 @@ public sealed class GrowthTests(ITestOutputHelper output)
             player.Wait(1);
             player.TakePicture();
         }
+
+        for (var frame = 0; frame < settlingFrames; frame++)
+            player.TakePicture();
 
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var components = Stage.FindAll<Component>(includeInactive: true);
