@@ -6,8 +6,11 @@ namespace Veltarra.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    /// <summary>Enough for a sign-in, the opening of a saved game and its reading, one after another.</summary>
-    private const int AnswerRoundsAtFrameEnd = 4;
+    /// <summary>
+    /// How many rounds of answers a frame takes at its start: an answer, those that it asks for in turn, and so on. Three
+    /// carry the start's sign-in, the opening of its saved game and the reading; one more leaves room.
+    /// </summary>
+    private const int AnswerRounds = 4;
 
     private static Runtime? current;
 
@@ -97,7 +100,7 @@ public sealed class Runtime : IDisposable
         dropNextGap = false;
 
         Loader.Advance();
-        DeliverAnswers();
+        DeliverFramesAnswers();
         World.RunPendingStarts();
         while (Time.TryBeginStep())
             RunPhysicsStep();
@@ -115,13 +118,9 @@ public sealed class Runtime : IDisposable
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         World.DestroyDoomed();
-        DeliverFramesAnswers();
     }
 
-    /// <summary>
-    /// Queues a platform service's answer for the end of this frame, or for the next if it comes between frames. It also
-    /// arrives if the loop stops first.
-    /// </summary>
+    /// <summary>Queues a platform service's answer for the next frame. It also arrives if the loop stops first.</summary>
     public void AnswerLater(Action answer) => answers.Enqueue(answer);
 
     /// <summary>Takes every answer that has come, and those that they ask for in turn, for a moment that cannot wait.</summary>
@@ -193,12 +192,13 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>
-    /// The answers that came during the frame, and a few rounds of those that they ask for in turn: a start that asks the
-    /// services several questions in a row would otherwise wait a drawn frame for each. The rest wait for the next frame.
+    /// The answers that came since the last frame, and a few rounds of those that they ask for in turn: a start that asks
+    /// the services several questions in a row would otherwise wait a drawn frame for each. They come while the driver
+    /// still draws the last frame; the rest wait for the next.
     /// </summary>
     private void DeliverFramesAnswers()
     {
-        for (var round = 0; round < AnswerRoundsAtFrameEnd && answers.Count > 0; round++)
+        for (var round = 0; round < AnswerRounds && answers.Count > 0; round++)
             DeliverAnswers();
     }
 

@@ -76,7 +76,7 @@ public sealed class RuntimeTests : EngineTest
     }
 
     [Fact]
-    public void Answers_asked_in_a_frame_come_at_its_end_with_a_few_rounds_of_those_they_ask_for()
+    public void Answers_come_at_the_next_frames_start_with_a_few_rounds_of_those_they_ask_for()
     {
         var witness = Stage.Add(Watched("a", "frame")).Require<Witness>();
         bool Ask(int number)
@@ -93,10 +93,13 @@ public sealed class RuntimeTests : EngineTest
         witness.On("frame", () => asked = asked || Ask(1));
 
         Game.Runtime.RunFrame(0.02f, () => Note("draw"));
-        Assert.Equal("a frame, draw, answer 1, answer 2, answer 3, answer 4", Noted());
+        Assert.Equal("a frame, draw", Noted());
 
         Game.Runtime.RunFrame(0.02f, () => Note("draw"));
-        Assert.Equal("answer 5, a frame, draw, answer 6", Noted());
+        Assert.Equal("answer 1, answer 2, answer 3, answer 4, a frame, draw", Noted());
+
+        Game.Runtime.RunFrame(0.02f, () => Note("draw"));
+        Assert.Equal("answer 5, answer 6, a frame, draw", Noted());
     }
 
     [Fact]

@@ -22,7 +22,14 @@ internal static unsafe class BindingStubs
             foreach (var binding in Bindings.Select(name => framework.GetType(name)).OfType<Type>())
             {
                 foreach (var kind in DelegatesWithin(binding))
-                    Marshal.GetDelegateForFunctionPointer(uncalled, kind);
+                {
+                    // One that cannot be bound is left to the framework, which meets the fault itself.
+                    try
+                    {
+                        Marshal.GetDelegateForFunctionPointer(uncalled, kind);
+                    }
+                    catch (Exception fault) when (fault is ArgumentException or NotSupportedException) { }
+                }
             }
         });
 

@@ -13,12 +13,12 @@ public sealed class SoundDevice : ISoundDevice
     private SoundDevice() { }
 
     /// <summary>Starts opening the speakers on a spare core, since the sound layer takes a while to find them.</summary>
-    public static void OpenAhead() => opening ??= Task.Run(Open);
+    public static void OpenAhead() => opening ??= Task.Run(OpenLayer);
 
     /// <summary>Null on a machine without sound, where the game runs silent. It takes what was opened ahead.</summary>
     public static SoundDevice? TryOpen(ILogSink log)
     {
-        var isOpen = opening?.GetAwaiter().GetResult() ?? Open();
+        var isOpen = opening?.GetAwaiter().GetResult() ?? OpenLayer();
         opening = null;
         if (isOpen)
             return new SoundDevice();
@@ -34,7 +34,7 @@ public sealed class SoundDevice : ISoundDevice
         return new Voice(recording, loop);
     }
 
-    private static bool Open()
+    private static bool OpenLayer()
     {
         try
         {

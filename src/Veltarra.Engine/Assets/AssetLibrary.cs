@@ -32,7 +32,14 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// </summary>
     public static AssetLibrary Fill(IReadOnlyList<ContentFile> files, ContentForms forms)
     {
-        if (FillingAhead.TryGetValue(forms, out var filling) && FillingAhead.Remove(forms))
+        Task<AssetLibrary>? filling;
+        lock (FillingAhead)
+        {
+            if (FillingAhead.TryGetValue(forms, out filling))
+                FillingAhead.Remove(forms);
+        }
+
+        if (filling is not null)
         {
             var library = filling.GetAwaiter().GetResult();
             if (ReferenceEquals(library.Files, files))
@@ -44,12 +51,17 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
 
     /// <summary>
     /// Starts making and filling the library on a spare core, while the game's window opens; the files' YAML is read on
-    /// another. Only telling the assets that they are loaded waits for the game, since that may ask for other assets.
+    /// others. Only telling the assets that they are loaded waits for the game, since that may ask for other assets. The
+    /// forms are filled by one library at a time, so a second call while the first is pending starts nothing.
     /// </summary>
     public static void FillAhead(IReadOnlyList<ContentFile> files, ContentForms forms)
     {
         ReadAhead(files);
-        FillingAhead.TryAdd(forms, Task.Run(() => Made(files, forms)));
+        lock (FillingAhead)
+        {
+            if (!FillingAhead.TryGetValue(forms, out _))
+                FillingAhead.Add(forms, Task.Run(() => Made(files, forms)));
+        }
     }
 
     /// <summary>Tells every asset that all are filled, in the order of the files.</summary>

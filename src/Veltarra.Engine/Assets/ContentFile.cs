@@ -15,9 +15,6 @@ public sealed record ContentFile(string Path, string Text)
                 .OrderBy(file => file.Path, StringComparer.Ordinal),
         ];
 
-    /// <summary>Starts reading the YAML files on a spare core, so that the next game to load them finds them read.</summary>
-    public static void ReadAhead(IEnumerable<ContentFile> files) => AssetLibrary.ReadAhead(files);
-
     private static ContentFile Read(Assembly assembly, string name)
     {
         using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);

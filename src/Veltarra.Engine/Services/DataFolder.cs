@@ -21,7 +21,10 @@ public static class DataFolder
         return bytes;
     }
 
-    /// <summary>All or nothing: after a kill, a power cut or a full disk the file is either the old one or the new.</summary>
+    /// <summary>
+    /// All or nothing: after a kill or a full disk the file is either the old one or the new, and after a power cut too
+    /// when it is flushed to the disk.
+    /// </summary>
     /// <param name="flushToDisk">
     /// False for a small file that the game can make again: a power cut may then leave it empty, but no disk's round
     /// trip holds the frame up, which on a busy disk takes tens of milliseconds.

@@ -21,9 +21,9 @@ public sealed class LocalGameServices : IGameServices
     public void SignIn(bool interactive, Action<SignInResult> answer) =>
         Runtime.Current.AnswerLater(() =>
         {
-            // It is made again if a power cut left it empty, which it may since it is not flushed: it holds up the first
-            // start otherwise.
-            if (ReadText(ProfileFile) is not { Length: > 0 })
+            // It is not flushed to the disk, which would hold up the first start, so a power cut may leave it empty or
+            // zeroed; then it is made again. One that cannot be read is left alone, and the sign-in fails.
+            if (!DataFolder.Exists(ProfileFile) || ReadText(ProfileFile) is "")
             {
                 var name = FirstName?.Invoke() is { Length: > 0 } given ? given : DefaultName;
                 DataFolder.TryWrite(ProfileFile, Encoding.UTF8.GetBytes(name), flushToDisk: false);
@@ -72,8 +72,11 @@ public sealed class LocalGameServices : IGameServices
 
     private static string ScoreFile(string board) => $"profile/{board}.score";
 
+    /// <summary>Without the blank and the zero bytes around it, which a power cut may leave in a file not flushed.</summary>
     private static string? ReadText(string file) =>
-        DataFolder.Exists(file) && DataFolder.TryRead(file) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : null;
+        DataFolder.Exists(file) && DataFolder.TryRead(file) is { } bytes
+            ? Encoding.UTF8.GetString(bytes).Trim().Trim('\0').Trim()
+            : null;
 
     private static void WriteText(string file, string text) => DataFolder.TryWrite(file, Encoding.UTF8.GetBytes(text));
 

@@ -9,6 +9,7 @@ public sealed class LocalGameServicesTests : EngineTest
     [InlineData(null, "Captain")]
     [InlineData("", "Captain")]
     [InlineData(" \n", "Captain")]
+    [InlineData("\0\0\0\0", "Captain")]
     [InlineData("Vega\n", "Vega")]
     public void Signing_in_takes_the_profiles_name_and_makes_a_missing_or_empty_profile_again(
         string? stored,
