@@ -16,8 +16,8 @@ internal sealed partial class PublishedGame : IMeasurement
 
     /// <summary>
     /// In milliseconds: no frame after the first may take longer, from the start until the station has settled. It is
-    /// what the longest took before the services answered within the frame that asked, which moved work into the frames
-    /// of the start: 50 to 90 on an idle machine, the station's first frame.
+    /// what the longest took before a frame took several rounds of the services' answers, which moved work between the
+    /// frames of the start: 50 to 90 on an idle machine, the station's first frame.
     /// </summary>
     private const double LongestFrame = 90;
 
