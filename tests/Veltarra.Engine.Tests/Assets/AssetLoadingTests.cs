@@ -80,8 +80,13 @@ public sealed class AssetLoadingTests
     [Fact]
     public void Content_read_and_filled_ahead_on_other_cores_loads_alike()
     {
-        using var game = Load(readAhead: true, "Ore: !Good { price: 3 }", "Blaster: !Gun { madeFrom: [Ore] }");
+        using var game = Load(
+            readAhead: true,
+            "Ore: !Good { price: 3 }",
+            "Blaster: !Gun { madeFrom: [Ore] }\nLabel: !Labelled { stamp: x }"
+        );
         Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, AssetStore.Get<Labelled>("Label").stamp?.FilledOn);
     }
 
     /// <summary>From the reading, the filling and the telling: each fault reaches the game that takes the content.</summary>
@@ -102,7 +107,8 @@ public sealed class AssetLoadingTests
             Forms = new ContentForms(typeof(Good).Assembly)
                 .AddTemplates(Template.Of("Bolt", () => new SceneObject("Bolt")))
                 .AddCall("Ring", () => calls.Add("ring"))
-                .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}")),
+                .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}"))
+                .Add(_ => new Stamp(Environment.CurrentManagedThreadId)),
         };
         if (readAhead)
             Runtime.ReadAhead(content);
@@ -123,6 +129,14 @@ public sealed class AssetLoadingTests
             if (price < 0)
                 throw new ContentException("the price must not be negative.");
         }
+    }
+
+    /// <summary>Says which thread filled it.</summary>
+    public sealed record Stamp(int FilledOn);
+
+    public sealed class Labelled : SettingsAsset
+    {
+        public Stamp? stamp;
     }
 
     public sealed class Gun : Good
