@@ -8,7 +8,7 @@ internal static class Baking
         // Sized for the triangles that are kept, counted first, because a list that grows, or an array cut down to
         // size, would leave megabytes of copies behind each mesh.
         var occlusion = new Occlusion(shape);
-        var vertices = new Vertex[3 * shape.Faces.Sum(CountOfTriangles)];
+        var vertices = new Vertex[3 * shape.Faces.Sum(face => KeptTriangles(face).Count())];
         var count = 0;
         foreach (var face in shape.Faces)
         {
@@ -20,13 +20,8 @@ internal static class Baking
                 face.Corners,
                 corner => new Vertex(corner, normal, Shade(corner), paint.Glow, paint.Gloss)
             );
-            for (var i = 2; i < corners.Length; i++)
-                if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
-                    (vertices[count++], vertices[count++], vertices[count++]) = (
-                        corners[0],
-                        corners[i - 1],
-                        corners[i]
-                    );
+            foreach (var i in KeptTriangles(face))
+                (vertices[count++], vertices[count++], vertices[count++]) = (corners[0], corners[i - 1], corners[i]);
 
             Color Shade(Vector3 corner) =>
                 paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
@@ -35,16 +30,19 @@ internal static class Baking
         return new(vertices) { Coarser = coarser };
     }
 
-    private static int CountOfTriangles(Face face)
+    /// <summary>
+    /// The triangles of a face's fan that have an area, each by its last corner. A face without a normal keeps none.
+    /// </summary>
+    private static IEnumerable<int> KeptTriangles(Face face)
     {
         if (face.Normal == Vector3.Zero)
-            return 0;
+            yield break;
 
-        var count = 0;
         for (var i = 2; i < face.Corners.Length; i++)
+        {
             if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
-                count++;
-        return count;
+                yield return i;
+        }
     }
 
     private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) =>
