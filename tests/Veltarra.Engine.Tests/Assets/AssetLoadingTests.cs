@@ -3,6 +3,7 @@ namespace Veltarra.Engine.Tests.Assets;
 public sealed class AssetLoadingTests
 {
     private readonly List<string> calls = [];
+    private int stamps;
 
     [Fact]
     public void References_work_across_files_in_cycles_and_by_base_type()
@@ -86,7 +87,9 @@ public sealed class AssetLoadingTests
             "Blaster: !Gun { madeFrom: [Ore] }\nLabel: !Labelled { stamp: x }"
         );
         Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, AssetStore.Get<Labelled>("Label").stamp?.FilledOn);
+
+        // Filled once: the game took the library filled ahead instead of filling its own.
+        Assert.Equal(1, stamps);
     }
 
     /// <summary>From the reading, the filling and the telling: each fault reaches the game that takes the content.</summary>
@@ -108,7 +111,7 @@ public sealed class AssetLoadingTests
                 .AddTemplates(Template.Of("Bolt", () => new SceneObject("Bolt")))
                 .AddCall("Ring", () => calls.Add("ring"))
                 .AddCall("Give", (Good good, int count) => calls.Add($"{count} {good.key}"))
-                .Add(_ => new Stamp(Environment.CurrentManagedThreadId)),
+                .Add(_ => new Stamp(Interlocked.Increment(ref stamps))),
         };
         if (readAhead)
             Runtime.ReadAhead(content);
@@ -131,8 +134,8 @@ public sealed class AssetLoadingTests
         }
     }
 
-    /// <summary>Says which thread filled it.</summary>
-    public sealed record Stamp(int FilledOn);
+    /// <summary>Counts the fillings of the field that holds it.</summary>
+    public sealed record Stamp(int Number);
 
     public sealed class Labelled : SettingsAsset
     {
