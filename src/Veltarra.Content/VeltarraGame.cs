@@ -9,6 +9,9 @@ namespace Veltarra.Content;
 /// <summary>The whole game, as a host hands it to the engine.</summary>
 public static class VeltarraGame
 {
+    /// <summary>The content files, read from the assembly once: they never change while it runs.</summary>
+    public static IReadOnlyList<ContentFile> Files { get; } = ContentFile.EmbeddedIn(typeof(VeltarraGame).Assembly);
+
     public static GameContent Content() =>
         new()
         {
@@ -20,7 +23,7 @@ public static class VeltarraGame
                 new(SceneNames.Station, StationScene.Build),
                 new(AreaScene.Name, AreaScene.Build),
             ],
-            Files = ContentFile.EmbeddedIn(typeof(VeltarraGame).Assembly),
+            Files = Files,
             Forms = Forms(),
             LayerMatrix = Contacts(),
             ServiceScreens = new() { Video = VideoScreen.Build, Leaderboard = LeaderboardScreen.Build },

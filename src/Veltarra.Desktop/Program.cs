@@ -20,6 +20,16 @@ GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
 try
 {
+    // The content is gathered, and its files read and its assets filled, on spare cores while the display and the
+    // device open. The files are read while the forms are made.
+    var content = Task.Run(() =>
+    {
+        Runtime.ReadAhead(VeltarraGame.Files);
+        var gathered = VeltarraGame.Content();
+        Runtime.ReadAhead(gathered);
+        return gathered;
+    });
+
     // On spare cores meanwhile: what the framework's bindings to the window and the driver need, and the speakers.
     BindingStubs.MakeAhead();
     SoundDevice.OpenAhead();
@@ -28,14 +38,6 @@ try
     // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.
     SpriteTextures.ReadAhead(Icons.Dot.Texture);
     SpriteTextures.ReadAhead(Cast.Portraits[Cast.Welcomer].Texture);
-    // The content is gathered, and its files read and its assets filled, on spare cores while the display and the
-    // device open.
-    var content = Task.Run(() =>
-    {
-        var gathered = VeltarraGame.Content();
-        Runtime.ReadAhead(gathered);
-        return gathered;
-    });
     Machine.OpenDisplay();
     using var window = new MainWindow(content, log, language, baking);
     window.Run();

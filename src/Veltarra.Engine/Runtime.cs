@@ -55,6 +55,9 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public static void ReadAhead(GameContent content) => AssetLibrary.FillAhead(content.Files, content.Forms);
 
+    /// <summary>Starts reading the files' YAML on spare cores, for the next runtime that loads these very files.</summary>
+    public static void ReadAhead(IEnumerable<ContentFile> files) => AssetLibrary.ReadAhead(files);
+
     /// <summary>Told as soon as a scene has taken the place of the last one, before its first frame.</summary>
     public event Action? SceneReplaced
     {

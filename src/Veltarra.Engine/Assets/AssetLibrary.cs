@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -10,8 +11,15 @@ namespace Veltarra.Engine.Assets;
 /// </summary>
 internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForms forms)
 {
-    /// <summary>Enough for the reading to keep ahead of the filling; the other spare cores bake meshes and read pictures.</summary>
-    private const int ReadingCores = 3;
+    /// <summary>Enough for the reading to keep ahead of the declaring; the other spare cores bake meshes and read pictures.</summary>
+    private const int ReadingCores = 4;
+
+    /// <summary>The assets are filled on as many, each on its own.</summary>
+    private const int FillingCores = 6;
+
+    /// <summary>Where the asset being filled on this thread keeps what it reads inline, so that they follow it in order.</summary>
+    [ThreadStatic]
+    private static List<(SettingsAsset Asset, ContentNode Node)>? inlineOfFilling;
 
     /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
     private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
@@ -85,7 +93,10 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     {
         var asset = (SettingsAsset)node.Create(type);
         asset.AssetName = asset.GetType().Name;
-        sources.Add(asset, node);
+        if (inlineOfFilling is { } kept)
+            kept.Add((asset, node));
+        else
+            sources.Add(asset, node);
         forms.Fill(asset, node);
         return asset;
     }
@@ -108,8 +119,43 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
                 Declare(name, node);
         }
 
-        foreach (var asset in named)
-            forms.Fill(asset, sources[asset]);
+        FillAll();
+    }
+
+    /// <summary>
+    /// Fills the named assets on several cores. What each reads inline, and the first fault, come out in the order that
+    /// filling them one after another would give.
+    /// </summary>
+    private void FillAll()
+    {
+        var nodes = named.ConvertAll(asset => sources[asset]);
+        var inline = new List<(SettingsAsset, ContentNode)>[named.Count];
+        var faults = new ExceptionDispatchInfo?[named.Count];
+        Parallel.For(
+            0,
+            named.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = FillingCores },
+            at =>
+            {
+                inlineOfFilling = inline[at] = [];
+                try
+                {
+                    forms.Fill(named[at], nodes[at]);
+                }
+                catch (Exception fault)
+                {
+                    faults[at] = ExceptionDispatchInfo.Capture(fault);
+                }
+                finally
+                {
+                    inlineOfFilling = null;
+                }
+            }
+        );
+
+        Array.Find(faults, fault => fault is not null)?.Throw();
+        foreach (var (asset, node) in inline.SelectMany(kept => kept))
+            sources.Add(asset, node);
     }
 
     private static void Finish(SettingsAsset asset, ContentNode node)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Veltarra.Engine.Assets;
@@ -8,7 +9,7 @@ public sealed class ContentForms(params Assembly[] assemblies)
 {
     private readonly Dictionary<Type, Func<ContentNode, object>> readers = [];
     private readonly Dictionary<Type, Action<SettingsAsset, ContentNode>> fillers = [];
-    private readonly Dictionary<Type, Dictionary<string, Type>> kinds = [];
+    private readonly ConcurrentDictionary<Type, Dictionary<string, Type>> kinds = [];
 
     /// <summary>
     /// Listing the assemblies' types costs more than all else that finding kinds does, so it is done once, and begun on a
@@ -85,16 +86,17 @@ public sealed class ContentForms(params Assembly[] assemblies)
             node.Fill(asset);
     }
 
-    internal Dictionary<string, Type> KindsOf(Type declared)
-    {
-        if (kinds.TryGetValue(declared, out var known))
-            return known;
-
-        return kinds[declared] = concreteTypes
-            .GetAwaiter()
-            .GetResult()
-            .Where(type => type.IsAssignableTo(declared))
-            .DistinctBy(type => type.Name)
-            .ToDictionary(type => type.Name);
-    }
+    /// <summary>Asked from the cores that fill assets, each of which may be the first to ask.</summary>
+    internal Dictionary<string, Type> KindsOf(Type declared) =>
+        kinds.GetOrAdd(
+            declared,
+            static (declared, types) =>
+                types
+                    .GetAwaiter()
+                    .GetResult()
+                    .Where(type => type.IsAssignableTo(declared))
+                    .DistinctBy(type => type.Name)
+                    .ToDictionary(type => type.Name),
+            concreteTypes
+        );
 }
