@@ -57,11 +57,50 @@ internal sealed class SkyPanel(Vector3 direction, Matrix4x4 frame, float inset, 
     public int Pixels => pixels;
     public Planet? Planet => planet;
 
-    /// <summary>None until its painting begins. It may be shown once it <see cref="IsPainted"/>.</summary>
+    /// <summary>None until its painting begins. Those of its rows that are <see cref="Painted"/> may be shown.</summary>
     public RenderTarget2D? Picture { get; set; }
 
-    /// <summary>How many of its rows are painted, from the first. A panel may be painted a band at a time.</summary>
-    public int RowsPainted { get; set; }
+    /// <summary>
+    /// Its painted rows, from the first to before the last. A panel is painted a band at a time, first where a view looks,
+    /// then on at either end, so that they are always one run.
+    /// </summary>
+    public (int From, int To) Painted { get; private set; }
 
-    public bool IsPainted => RowsPainted >= pixels;
+    public bool IsPainted => Painted.From == 0 && Painted.To >= pixels;
+
+    /// <summary>
+    /// The rows that the part of the square from <paramref name="low"/> to <paramref name="high"/> up shows, with a row
+    /// more at either end for the filtering.
+    /// </summary>
+    public (int From, int To) RowsOf(float low, float high) =>
+        (
+            Math.Max(0, (int)MathF.Floor(pixels * (0.5f - 0.5f * inset * high)) - 1),
+            Math.Min(pixels, (int)MathF.Ceiling(pixels * (0.5f - 0.5f * inset * low)) + 1)
+        );
+
+    /// <summary>The next band of at most so many rows to paint beyond the painted run, after it, then before it.</summary>
+    public (int From, int To) NextBand(int rows) =>
+        Painted.From == Painted.To ? (0, Math.Min(pixels, rows))
+        : Painted.To < pixels ? (Painted.To, Math.Min(pixels, Painted.To + rows))
+        : (Math.Max(0, Painted.From - rows), Painted.From);
+
+    /// <summary>What of these rows is still to paint: a band before the painted run and one after it, either empty.</summary>
+    public ((int From, int To) Before, (int From, int To) After) Missing((int From, int To) rows) =>
+        Painted.From == Painted.To
+            ? (rows, default)
+            : ((Math.Min(rows.From, Painted.From), Painted.From), (Painted.To, Math.Max(rows.To, Painted.To)));
+
+    public bool Shows((int From, int To) rows) => Painted.From <= rows.From && rows.To <= Painted.To;
+
+    /// <summary>Marks a band as painted. It must touch the painted run, or there must be none yet.</summary>
+    public void Add((int From, int To) band)
+    {
+        if (band.From >= band.To)
+            return;
+        if (Painted.From != Painted.To && (band.To < Painted.From || band.From > Painted.To))
+            throw new InvalidOperationException($"A band of sky at {band} would leave a gap beside {Painted}.");
+
+        Painted =
+            Painted.From == Painted.To ? band : (Math.Min(band.From, Painted.From), Math.Max(band.To, Painted.To));
+    }
 }

@@ -33,11 +33,13 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
         );
     }
 
-    /// <summary>Paints the rest of a panel, or the next band of it. It changes the target.</summary>
-    /// <param name="rows">At most, in a band; each pixel comes out as it would in one go.</param>
-    public void Paint(PaintedSky sky, SkyPanel panel, int rows = int.MaxValue)
+    /// <summary>
+    /// Paints a band of a panel's rows, which must touch those painted before; each pixel comes out as it would in one
+    /// go. It changes the target.
+    /// </summary>
+    public void Paint(PaintedSky sky, SkyPanel panel, (int From, int To) rows)
     {
-        if (panel.IsPainted)
+        if (rows.From >= rows.To)
             return;
 
         panel.Picture ??= device.NewTarget(panel.Pixels, panel.Pixels);
@@ -46,10 +48,9 @@ internal sealed class SkyPainter(GraphicsDevice device, Square square, int size)
         else
             SetNebula(sky.Sky, panel);
 
-        var (from, to) = (panel.RowsPainted, (int)Math.Min(panel.Pixels, (long)panel.RowsPainted + rows));
-        var band = from == 0 && to == panel.Pixels ? ((int, int)?)null : (from, to);
+        var band = rows.From == 0 && rows.To == panel.Pixels ? ((int, int)?)null : rows;
         square.Fill(panel.Picture, panel.Planet is null ? nebula : world, rows: band);
-        panel.RowsPainted = to;
+        panel.Add(rows);
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     // What a frame paints ahead: an eighth of a face, which a software driver paints in a millisecond or two.
     private readonly int pixelsAhead = faceSize * faceSize / 8;
 
+    /// <summary>A panel is tried for being in view in so many bands across, to find the rows that a view shows.</summary>
+    private const int Bands = 16;
+
     private readonly Dictionary<Sky, PaintedSky> skies = [];
     private readonly SkyPainter painter = new(device, square, faceSize);
     private readonly Effect effect = Shaders.Load(device, "Panel", "Panel");
@@ -40,7 +43,7 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         {
             if (sky.FirstUnpainted is { } panel)
             {
-                painter.Paint(sky, panel, rows: Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2));
+                painter.Paint(sky, panel, panel.NextBand(Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2)));
                 return;
             }
         }
@@ -66,13 +69,16 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     private static Matrix4x4 ToPicture(DrawList list, Backdrop backdrop) =>
         Matrix4x4.CreateFromQuaternion(backdrop.Roll) * list.Projection;
 
-    /// <summary>Whether some of a panel may fall within the picture. Half of the faces and most planets lie outside it.</summary>
-    private static bool IsInView(in Matrix4x4 toClip)
+    /// <summary>
+    /// Whether some of the part of a panel from <paramref name="low"/> to <paramref name="high"/> up may fall within the
+    /// picture. Half of the faces and most planets lie outside it.
+    /// </summary>
+    private static bool IsInView(in Matrix4x4 toClip, float low = -1, float high = 1)
     {
         var outside = ~0;
         for (var corner = 0; corner < 4 && outside != 0; corner++)
         {
-            var clip = Vector4.Transform(new Vector4(corner % 2 * 2 - 1, corner / 2 * 2 - 1, 1, 0), toClip);
+            var clip = Vector4.Transform(new Vector4(corner % 2 * 2 - 1, corner < 2 ? low : high, 1, 0), toClip);
             var beyond =
                 (clip.X > clip.W ? 1 : 0)
                 | (clip.X < -clip.W ? 2 : 0)
@@ -85,12 +91,35 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
         return outside == 0;
     }
 
+    /// <summary>The rows of a panel that the view may show, or none.</summary>
+    private static (int From, int To)? RowsInView(SkyPanel panel, in Matrix4x4 toPicture)
+    {
+        var toClip = panel.Frame * toPicture;
+        if (!IsInView(toClip))
+            return null;
+
+        var (lowest, highest) = (Bands, -1);
+        for (var band = 0; band < Bands; band++)
+        {
+            if (IsInView(toClip, BandEdge(band), BandEdge(band + 1)))
+                (lowest, highest) = (Math.Min(lowest, band), band);
+        }
+
+        return highest < 0 ? null : panel.RowsOf(BandEdge(lowest), BandEdge(highest + 1));
+    }
+
+    private static float BandEdge(int band) => band * 2f / Bands - 1;
+
     private void PaintInView(PaintedSky sky, SkyPanel[] panels, in Matrix4x4 toPicture)
     {
         foreach (var panel in panels)
         {
-            if (!panel.IsPainted && IsInView(panel.Frame * toPicture))
-                painter.Paint(sky, panel);
+            if (panel.IsPainted || RowsInView(panel, toPicture) is not { } rows || panel.Shows(rows))
+                continue;
+
+            var (before, after) = panel.Missing(rows);
+            painter.Paint(sky, panel, before);
+            painter.Paint(sky, panel, after);
         }
     }
 
@@ -98,15 +127,14 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     {
         foreach (var panel in panels)
         {
-            var toClip = panel.Frame * toPicture;
-            if (!IsInView(toClip))
+            if (RowsInView(panel, toPicture) is not { } rows)
                 continue;
 
-            effect.Set("Panel", toClip);
+            effect.Set("Panel", panel.Frame * toPicture);
             effect.Set("Inset", new Vector4(panel.Inset));
             effect.Set(
                 "Picture",
-                panel is { IsPainted: true, Picture: { } picture }
+                panel is { Picture: { } picture } && panel.Shows(rows)
                     ? picture
                     : throw new InvalidOperationException("A panel in view was drawn before it was painted.")
             );
