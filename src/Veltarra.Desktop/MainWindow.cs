@@ -39,6 +39,7 @@ internal sealed class MainWindow : Xna.Game
     private string settledScene = "";
     private volatile bool toldToEnd;
     private bool needsRedrawing;
+    private bool hasDrawn;
     private bool frameWaiting;
     private bool verticalSync;
     private float frameTime;
@@ -96,7 +97,8 @@ internal sealed class MainWindow : Xna.Game
             EventWatch.Await(NapMilliseconds);
         }
 
-        frameTime = pacer.WaitForFrame(runtime.TargetFrameRate, showWaitingFrame);
+        // The framework updates once before its loop and again before the first frame is drawn, which need not wait.
+        frameTime = pacer.WaitForFrame(hasDrawn ? runtime.TargetFrameRate : 0, showWaitingFrame);
         fit.Watch(Window.Handle);
         PassEvents();
         MatchVerticalSync();
@@ -113,6 +115,7 @@ internal sealed class MainWindow : Xna.Game
     {
         start?.BeginFrame();
         needsRedrawing = false;
+        hasDrawn = true;
 
         // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
         if (runtime.IsLoading || verticalSync)
