@@ -83,6 +83,9 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
 
     public IEnumerable<SettingsAsset> All(Type type) => named.Where(type.IsInstanceOfType);
 
+    /// <summary>Every asset, the inline ones too, in the order in which they are told that all are filled.</summary>
+    internal IEnumerable<SettingsAsset> InOrder => sources.Keys;
+
     public string Locate(SettingsAsset asset) => sources.GetValueOrDefault(asset)?.Location ?? "code";
 
     public string DescribeUnknown(Type type, string name) =>
@@ -104,14 +107,15 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// <summary>The class just under <see cref="SettingsAsset"/>. Names are unique within it.</summary>
     private static Type FamilyOf(Type type) => type.BaseType == typeof(SettingsAsset) ? type : FamilyOf(type.BaseType!);
 
-    private static AssetLibrary Made(IReadOnlyList<ContentFile> files, ContentForms forms)
+    /// <param name="cores">How many assets are filled at once; one fills them in order, on a single core.</param>
+    internal static AssetLibrary Made(IReadOnlyList<ContentFile> files, ContentForms forms, int cores = FillingCores)
     {
         var library = new AssetLibrary(files, forms);
-        library.DeclareAndFill();
+        library.DeclareAndFill(cores);
         return library;
     }
 
-    private void DeclareAndFill()
+    private void DeclareAndFill(int cores)
     {
         foreach (var file in files.Where(IsYaml))
         {
@@ -119,14 +123,14 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
                 Declare(name, node);
         }
 
-        FillAll();
+        FillAll(cores);
     }
 
     /// <summary>
     /// Fills the named assets on several cores. What each reads inline, and the first fault, come out in the order that
     /// filling them one after another would give.
     /// </summary>
-    private void FillAll()
+    private void FillAll(int cores)
     {
         var nodes = named.ConvertAll(asset => sources[asset]);
         var inline = new List<(SettingsAsset, ContentNode)>[named.Count];
@@ -134,7 +138,7 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         Parallel.For(
             0,
             named.Count,
-            new ParallelOptions { MaxDegreeOfParallelism = FillingCores },
+            new ParallelOptions { MaxDegreeOfParallelism = cores },
             at =>
             {
                 inlineOfFilling = inline[at] = [];

@@ -2,6 +2,9 @@ namespace Veltarra.Engine;
 
 public static class Log
 {
+    /// <summary>The content is read on several cores, and any of them may log; a sink hears one entry at a time.</summary>
+    private static readonly Lock Writing = new();
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -24,5 +27,10 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Host.Log.Write(level, message);
+    private static void Write(LogLevel level, string message)
+    {
+        var sink = Runtime.Current.Host.Log;
+        lock (Writing)
+            sink.Write(level, message);
+    }
 }
