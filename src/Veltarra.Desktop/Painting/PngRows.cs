@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Veltarra.Desktop.Painting;
 
@@ -68,28 +70,55 @@ public static class PngRows
         return fits ? data : null;
     }
 
-    /// <summary>Undoes the filter named in the row's first byte, against the row above, which has been undone already.</summary>
+    /// <summary>
+    /// Undoes the filter named in the row's first byte, against the row above, which has been undone already. Each
+    /// filter has a loop of its own: the atlas's ten million pixels go through one, and a choice at every byte took
+    /// most of the time that reading it takes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Unfilter(Span<byte> row, ReadOnlySpan<byte> above)
     {
-        var filter = row[0];
         var pixels = row[1..];
-        var up = above[1..];
-        for (var i = 0; i < pixels.Length; i++)
+        var up = above.Slice(1, pixels.Length);
+        switch (row[0])
         {
-            int left = i >= Channels ? pixels[i - Channels] : 0;
-            int corner = i >= Channels ? up[i - Channels] : 0;
-            var guess = filter switch
-            {
-                1 => left,
-                2 => up[i],
-                3 => (left + up[i]) / 2,
-                4 => Paeth(left, up[i], corner),
-                _ => 0,
-            };
-            pixels[i] = (byte)(pixels[i] + guess);
+            case 0:
+                break;
+            case 1:
+                AddLeft(MemoryMarshal.Cast<byte, uint>(pixels));
+                break;
+            case 2:
+                for (var i = 0; i < pixels.Length; i++)
+                    pixels[i] += up[i];
+                break;
+            case 3:
+                for (var i = 0; i < Channels; i++)
+                    pixels[i] += (byte)(up[i] / 2);
+                for (var i = Channels; i < pixels.Length; i++)
+                    pixels[i] += (byte)((pixels[i - Channels] + up[i]) / 2);
+                break;
+            case 4:
+                for (var i = 0; i < Channels; i++)
+                    pixels[i] += up[i];
+                for (var i = Channels; i < pixels.Length; i++)
+                    pixels[i] += (byte)Paeth(pixels[i - Channels], up[i], up[i - Channels]);
+                break;
+            default:
+                return false;
         }
 
-        return filter <= 4;
+        return true;
+    }
+
+    /// <summary>Adds each pixel's left neighbour to it, channel by channel, the four channels at once.</summary>
+    private static void AddLeft(Span<uint> pixels)
+    {
+        const uint Low = 0x7F7F7F7F;
+        for (var x = 1; x < pixels.Length; x++)
+        {
+            var (pixel, left) = (pixels[x], pixels[x - 1]);
+            pixels[x] = ((pixel & Low) + (left & Low)) ^ ((pixel ^ left) & ~Low);
+        }
     }
 
     private static int Paeth(int left, int up, int corner)

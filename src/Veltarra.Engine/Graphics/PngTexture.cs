@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veltarra.Engine.Graphics;
 
 /// <summary>A picture kept as a PNG file, which is read only when a host draws it.</summary>
@@ -34,18 +36,21 @@ public sealed record CellShade(int Cell, float AtFoot, int PlainCells)
     /// <param name="rgba">The row at <paramref name="y"/>, in RGBA order.</param>
     public bool TakeAlpha(ReadOnlySpan<byte> rgba, int y, Span<byte> alpha)
     {
-        for (var x = 0; x < alpha.Length; x++)
+        // Along a row the shading begins at one cell and goes on to the end, and its grey is the row's.
+        var shadedFrom = Math.Max(0, (PlainCells - y / Cell * (alpha.Length / Cell)) * Cell);
+        var (plain, shaded) = (Grey(GreyAt(y % Cell, false)), Grey(GreyAt(y % Cell, true)));
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba)[..alpha.Length];
+        for (var x = 0; x < pixels.Length; x++)
         {
-            var pixel = rgba.Slice(4 * x, 4);
-            alpha[x] = pixel[3];
-            if (pixel[3] == 0)
-                continue;
-
-            var grey = GreyAt(y % Cell, IsShaded(x, y, alpha.Length));
-            if (pixel[0] != grey || pixel[1] != grey || pixel[2] != grey)
+            var pixel = pixels[x];
+            alpha[x] = (byte)(pixel >> 24);
+            if (pixel >> 24 != 0 && (pixel & 0xFFFFFF) != (x < shadedFrom ? plain : shaded))
                 return false;
         }
 
         return true;
+
+        // Red, green and blue, in the order of the bytes.
+        static uint Grey(byte grey) => grey * 0x010101u;
     }
 }
