@@ -8,6 +8,8 @@ using Veltarra.Desktop;
 using Veltarra.Desktop.Painting;
 using Veltarra.Desktop.Platform;
 using Veltarra.Desktop.Sound;
+using Veltarra.Engine.Assets;
+using Veltarra.Game.Core;
 
 var log = new FileLog(Machine.DataPath, Console.Out);
 var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -25,6 +27,10 @@ try
     var content = Task.Run(() =>
     {
         Runtime.ReadAhead(VeltarraGame.Files);
+        ContentFile.ReadAhead(
+            ContentFile.In(VeltarraGame.Files, LocalizationManager.SheetsFolder),
+            LocalizationSheet.Parse
+        );
         var gathered = VeltarraGame.Content();
         Runtime.ReadAhead(gathered);
         return gathered;

@@ -17,8 +17,7 @@ public static class AssetStore
         where T : class => [.. Library.All(typeof(T)).Cast<T>()];
 
     /// <summary>The text files in that folder.</summary>
-    public static IReadOnlyList<ContentFile> Texts(string folder) =>
-        [.. Library.Files.Where(file => file.Path.StartsWith($"{folder}/", StringComparison.Ordinal))];
+    public static IReadOnlyList<ContentFile> Texts(string folder) => ContentFile.In(Library.Files, folder);
 
     /// <summary>The file and line that define the asset, for messages about it.</summary>
     public static string Locate(SettingsAsset asset) => Library.Locate(asset);

@@ -32,7 +32,7 @@ public static class LocalizationManager
             return;
 
         foreach (var sheet in AssetStore.Texts(path))
-            Add(LocalizationSheet.Parse(sheet.Text));
+            Add(sheet.ReadAs(LocalizationSheet.Parse));
         AutoLanguage();
     }
 
