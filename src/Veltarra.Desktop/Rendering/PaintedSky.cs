@@ -11,6 +11,9 @@ internal sealed class PaintedSky(Sky sky, SkyPanel[] faces, SkyPanel[] planets) 
     public Sky Sky => sky;
     public SkyPanel[] Faces => faces;
 
+    /// <summary>Since it was first shown, counted by the painter.</summary>
+    public int FramesShown { get; set; }
+
     /// <summary>Farthest first, as they are drawn.</summary>
     public SkyPanel[] Planets => planets;
 

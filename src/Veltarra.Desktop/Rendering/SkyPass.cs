@@ -9,6 +9,12 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     // What a frame paints ahead: an eighth of a face, which a software driver paints in a millisecond or two.
     private readonly int pixelsAhead = faceSize * faceSize / 8;
 
+    /// <summary>
+    /// How many frames a sky is shown before the rest of it is painted: a start's short scenes and the first settled one
+    /// paint and hold only what they show, and the rest is whole a second or so later, well before a ship can turn.
+    /// </summary>
+    private const int FramesBeforeAhead = 45;
+
     /// <summary>A panel is tried for being in view in so many bands across, to find the rows that a view shows.</summary>
     private const int Bands = 16;
 
@@ -34,14 +40,17 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     }
 
     /// <summary>
-    /// Paints a band of a panel that no view has needed yet, of a sky that has been shown, until all are painted. A band
-    /// is a short job, where all of a sky at once would hold up a frame. It changes the target.
+    /// Paints a band of a panel that no view has needed yet, of a sky that has been shown for a while, until all are
+    /// painted. A band is a short job, where all of a sky at once would hold up a frame. It changes the target.
     /// </summary>
     public void PaintAhead()
     {
         foreach (var sky in skies.Values)
+            sky.FramesShown++;
+
+        foreach (var sky in skies.Values)
         {
-            if (sky.FirstUnpainted is { } panel)
+            if (sky.FramesShown > FramesBeforeAhead && sky.FirstUnpainted is { } panel)
             {
                 painter.Paint(sky, panel, panel.NextBand(Math.Max(2, pixelsAhead / panel.Pixels / 2 * 2)));
                 return;

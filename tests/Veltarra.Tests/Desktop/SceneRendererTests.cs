@@ -263,7 +263,7 @@ public sealed class SceneRendererTests
                 behind.SceneObject.Add(new Backdrop { Sky = Skies.Belt });
                 using var screen = Offscreen.Run(ScreenOf);
 
-                for (var frame = 0; frame < 60 && !whole.SkiesAreWhole; frame++)
+                for (var frame = 0; frame < 120 && !whole.SkiesAreWhole; frame++)
                     whole.DrawFrame(screen, Side, Side);
                 Assert.True(whole.SkiesAreWhole);
                 var expected = views.Select(view => Draw(whole, view)).ToList();

@@ -55,7 +55,7 @@ public sealed class GrowthTests(ITestOutputHelper output)
 
     private void AssertSteady(Player player, int rounds, Action round)
     {
-        var before = CensusAfter(player, WarmUps, round, settlingFrames: FramesInASecond);
+        var before = CensusAfter(player, WarmUps, round, settlingFrames: 2 * FramesInASecond);
         var after = CensusAfter(player, rounds, round);
         output.WriteLine($"Before: {before}\nAfter {rounds} rounds: {after}");
 
@@ -66,7 +66,7 @@ public sealed class GrowthTests(ITestOutputHelper output)
 
     /// <param name="settlingFrames">
     /// Drawn after the rounds. A test draws a frame only for a picture, where a window draws every one; and a sky paints
-    /// the parts that no view has needed yet over its first frames, so it is whole only after some of them.
+    /// the parts that no view has needed yet from its first second on, so it is whole only after some more.
     /// </param>
     private static Census CensusAfter(Player player, int rounds, Action round, int settlingFrames = 0)
     {
