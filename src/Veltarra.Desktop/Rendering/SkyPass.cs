@@ -136,14 +136,20 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
     {
         foreach (var panel in panels)
         {
-            if (RowsInView(panel, toPicture) is not { } rows)
+            var toClip = panel.Frame * toPicture;
+            if (!IsInView(toClip))
                 continue;
 
-            effect.Set("Panel", panel.Frame * toPicture);
+            // Only a panel still being painted needs its rows in view worked out.
+            var rows = panel.IsPainted ? (0, panel.Pixels) : RowsInView(panel, toPicture);
+            if (rows is null)
+                continue;
+
+            effect.Set("Panel", toClip);
             effect.Set("Inset", new Vector4(panel.Inset));
             effect.Set(
                 "Picture",
-                panel is { Picture: { } picture } && panel.Shows(rows)
+                panel is { Picture: { } picture } && panel.Shows(rows.Value)
                     ? picture
                     : throw new InvalidOperationException("A panel in view was drawn before it was painted.")
             );
