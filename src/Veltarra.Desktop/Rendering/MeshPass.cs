@@ -18,15 +18,10 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
     private readonly ConditionalWeakTable<Mesh, VertexBuffer> buffers = [];
 
-    // Each count of point lights has its own shader, made up front so that no count first met in flight stalls a frame,
-    // and a mesh takes as few as cover those that reach it. Every vertex would pay for a light out of reach, and in
-    // software a loop that stops early costs more still.
-    private readonly Effect[] lits =
-    [
-        .. Enumerable
-            .Range(0, DrawList.MostLights + 1)
-            .Select(count => Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}")),
-    ];
+    // Each count of point lights has its own shader, and a mesh takes as few as cover those that reach it. Every vertex
+    // would pay for a light out of reach, and in software a loop that stops early costs more still. The start needs one
+    // or two; the others are made one a frame once it has passed, so that no count first met in flight stalls a frame.
+    private readonly Effect?[] lits = new Effect?[DrawList.MostLights + 1];
     private readonly LightDraw[] lights = new LightDraw[DrawList.MostLights];
     private readonly Effect fresnel = Shaders.Load(device, "Fresnel", "Fresnel");
     private int lightCount;
@@ -50,7 +45,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
 
         for (var count = 0; count <= lightCount; count++)
         {
-            var lit = lits[count];
+            var lit = Lit(count);
             lit.Set("Projection", list.Projection);
             lit.Set("ToKey", new Vector4(lighting.ToKey.Normalized, 0));
             lit.Set(
@@ -79,14 +74,23 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
         }
     }
 
+    /// <summary>Makes the shader of the fewest lights that none has needed yet, if there is one.</summary>
+    public void MakeAhead()
+    {
+        if (Array.IndexOf(lits, null) is var count and >= 0)
+            Lit(count);
+    }
+
     public void Dispose()
     {
         foreach (var (_, buffer) in buffers)
             buffer.Dispose();
         foreach (var effect in lits)
-            effect.Dispose();
+            effect?.Dispose();
         fresnel.Dispose();
     }
+
+    private Effect Lit(int count) => lits[count] ??= Shaders.Load(device, "Lit", "Lit", define: $"LIGHTS {count}");
 
     private static RasterizerState CullingOf(in MeshDraw draw) =>
         draw.Material.Shading == Shading.Additive ? RasterizerState.CullNone
@@ -123,7 +127,7 @@ internal sealed class MeshPass(GraphicsDevice device, Blends blends, Handover ha
     private Effect Prepare(in MeshDraw draw)
     {
         var (shading, color, _, clearWithin) = draw.Material;
-        var effect = shading == Shading.Fresnel ? fresnel : lits[LightsFor(draw)];
+        var effect = shading == Shading.Fresnel ? fresnel : Lit(LightsFor(draw));
         effect.Set("World", draw.World with { Translation = draw.World.Translation - eye });
         effect.Set("Tint", color.ToVector());
         if (effect == fresnel)

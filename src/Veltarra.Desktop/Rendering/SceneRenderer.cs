@@ -7,6 +7,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>The shaders that a start does not need are made after so many frames, one a frame.</summary>
+    private const int FramesBeforeShadersAhead = 45;
+
     private static readonly string[] SoftwareDrivers =
     [
         "llvmpipe",
@@ -30,6 +33,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     // left to the finaliser, the framework would hand their release to a thread that no longer takes work.
     private readonly List<(WeakReference<RenderTexture> Texture, TextureView View)> textures = [];
     private Film? screenFilm;
+    private int framesDrawn;
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -70,6 +74,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
         ReleaseTexturesGone();
         sky.PaintAhead();
+        if (++framesDrawn > FramesBeforeShadersAhead)
+            meshes.MakeAhead();
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].Target is { } texture)
