@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Veltarra.Desktop.Painting;
@@ -75,7 +74,6 @@ public static class PngRows
     /// filter has a loop of its own: the atlas's ten million pixels go through one, and a choice at every byte took
     /// most of the time that reading it takes.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Unfilter(Span<byte> row, ReadOnlySpan<byte> above)
     {
         var pixels = row[1..];

@@ -11,7 +11,8 @@ internal sealed class SkyPass(GraphicsDevice device, Square square, GlowPass glo
 
     /// <summary>
     /// How many frames a sky is shown before the rest of it is painted: a start's short scenes and the first settled one
-    /// paint and hold only what they show, and the rest is whole a second or so later, well before a ship can turn.
+    /// paint and hold only what they show. A band a frame, a sky is whole some sixty frames later; a view that turns
+    /// to what is not painted yet paints it in that frame, as it always could.
     /// </summary>
     private const int FramesBeforeAhead = 45;
 

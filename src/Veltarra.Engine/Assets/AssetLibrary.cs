@@ -107,7 +107,7 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// <summary>The class just under <see cref="SettingsAsset"/>. Names are unique within it.</summary>
     private static Type FamilyOf(Type type) => type.BaseType == typeof(SettingsAsset) ? type : FamilyOf(type.BaseType!);
 
-    /// <param name="cores">How many assets are filled at once; one fills them in order, on a single core.</param>
+    /// <param name="cores">How many assets are filled at once; one fills them one after another, as they come.</param>
     internal static AssetLibrary Made(IReadOnlyList<ContentFile> files, ContentForms forms, int cores = FillingCores)
     {
         var library = new AssetLibrary(files, forms);
@@ -132,6 +132,13 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// </summary>
     private void FillAll(int cores)
     {
+        if (cores == 1)
+        {
+            foreach (var asset in named)
+                forms.Fill(asset, sources[asset]);
+            return;
+        }
+
         var nodes = named.ConvertAll(asset => sources[asset]);
         var inline = new List<(SettingsAsset, ContentNode)>[named.Count];
         var faults = new ExceptionDispatchInfo?[named.Count];

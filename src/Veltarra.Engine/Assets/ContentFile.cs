@@ -19,7 +19,7 @@ public sealed record ContentFile(string Path, string Text)
     {
         var made = files.Select(_ => new TaskCompletionSource<object>()).ToList();
         foreach (var (file, reading) in files.Zip(made))
-            ReadingAhead.AddOrUpdate(file, new Reading(read.Method, reading.Task));
+            ReadingAhead.AddOrUpdate(file, new Reading(read, reading.Task));
 
         Task.Run(() =>
         {
@@ -40,7 +40,7 @@ public sealed record ContentFile(string Path, string Text)
     /// <summary>What the reader makes of the text: what it made ahead, once, or what it makes now.</summary>
     public T ReadAs<T>(Func<string, T> read)
         where T : class =>
-        ReadingAhead.TryGetValue(this, out var ahead) && ahead.Reader == read.Method && ReadingAhead.Remove(this)
+        ReadingAhead.TryGetValue(this, out var ahead) && ahead.Reader.Equals(read) && ReadingAhead.Remove(this)
             ? (T)ahead.Made.GetAwaiter().GetResult()
             : read(Text);
 
@@ -54,7 +54,7 @@ public sealed record ContentFile(string Path, string Text)
                 .OrderBy(file => file.Path, StringComparer.Ordinal),
         ];
 
-    private sealed record Reading(MethodInfo Reader, Task<object> Made);
+    private sealed record Reading(Delegate Reader, Task<object> Made);
 
     private static ContentFile Read(Assembly assembly, string name)
     {

@@ -49,6 +49,7 @@ public sealed class AssetLoadingTests
     [InlineData("Ore: !Good\n  price: 1: 2", "0.yaml:2: not valid YAML")]
     [InlineData("Ore: !Good\n  madeFrom: [a, b\n  price: 1\nGun: !Gun {", "0.yaml:")]
     [InlineData("Ore: !Good\n  prise: 1", "0.yaml:2: unknown field of Good \"prise\". Did you mean \"price\"?")]
+    [InlineData("Ore: !Good\n  prise: 1\nGem: !Good\n  price: 1.5", "0.yaml:2: unknown field of Good")]
     [InlineData("Ore: !Good\n  price: 1.5", "0.yaml:2: expected a whole number, not \"1.5\".")]
     [InlineData("Ore: !Good\n  price: -1", "0.yaml:1: Ore: the price must not be negative.")]
     [InlineData("Ore: !Good\n  price: 1\n  price: 2", "0.yaml:3: not valid YAML")]

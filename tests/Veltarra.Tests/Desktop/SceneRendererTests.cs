@@ -265,7 +265,7 @@ public sealed class SceneRendererTests
 
                 for (var frame = 0; frame < 120 && !whole.SkiesAreWhole; frame++)
                     whole.DrawFrame(screen, Side, Side);
-                Assert.True(whole.SkiesAreWhole);
+                Assert.True(whole.SkiesAreWhole, "The sky was not whole after 120 frames.");
                 var expected = views.Select(view => Draw(whole, view)).ToList();
 
                 // A new renderer paints what each camera sees first, then whatever a turn brings into view.
