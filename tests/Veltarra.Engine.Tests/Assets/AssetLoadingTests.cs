@@ -65,6 +65,13 @@ public sealed class AssetLoadingTests
     public void Bad_content_gives_one_message_with_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Load(yaml)).Message);
 
+    [Theory]
+    [InlineData("Ore: !Goood {}", "Gem: !Good\n  price: 1: 2", "0.yaml:1: unknown type")]
+    [InlineData("Ore: !Good {}", "Gem: !Good\n  price: 1: 2", "1.yaml:2: not valid YAML")]
+    [InlineData("Ore: !Good\n  price: 1: 2", "Ore: !Goood {}", "0.yaml:2: not valid YAML")]
+    public void The_first_file_with_a_fault_is_the_one_named(string first, string second, string message) =>
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => Load(first, second)).Message);
+
     [Fact]
     public void Ports_pull_afresh_give_the_default_when_unconnected_and_refuse_loops()
     {
