@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Veltarra.Desktop.Painting;
@@ -20,6 +21,13 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>About half a second, by which the first screen has shown all that it shows at once.</summary>
     private const int FramesToSettle = 30;
 
+    /// <summary>
+    /// How long scenes may load one after another before their frames are drawn. A load as quick as that is over before
+    /// its loading screen could be read, so the last frame stays until the next scene shows, and none of those frames
+    /// spends its time on drawing. A longer one shows its loading screen from then on.
+    /// </summary>
+    private static readonly TimeSpan QuickLoad = TimeSpan.FromSeconds(0.25);
+
     private readonly EventWatch events = new();
     private readonly FramePacer pacer = new();
     private readonly WindowFit fit = new(FirstWidth, FirstHeight);
@@ -39,7 +47,8 @@ internal sealed class MainWindow : Xna.Game
     private string settledScene = "";
     private volatile bool toldToEnd;
     private bool needsRedrawing;
-    private bool hasDrawn;
+    private bool drewFrame;
+    private long? loadingSince;
     private bool frameWaiting;
     private bool verticalSync;
     private float frameTime;
@@ -83,8 +92,11 @@ internal sealed class MainWindow : Xna.Game
         draw = () =>
         {
             ShowWaitingFrame();
-            if (IsWithinDrawableSize())
-                composer.Draw(null);
+            if (IsLoadingQuickly() || !IsWithinDrawableSize())
+                return;
+
+            composer.Draw(null);
+            drewFrame = true;
         };
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
     }
@@ -97,8 +109,9 @@ internal sealed class MainWindow : Xna.Game
             EventWatch.Await(NapMilliseconds);
         }
 
-        // The framework updates once before its loop and again before the first frame is drawn, which need not wait.
-        frameTime = pacer.WaitForFrame(hasDrawn ? runtime.TargetFrameRate : 0, showWaitingFrame);
+        // The framework updates once before its loop and again before the first frame is drawn, which need not wait, and
+        // a frame that drew nothing has nothing to pace.
+        frameTime = pacer.WaitForFrame(drewFrame ? runtime.TargetFrameRate : 0, showWaitingFrame);
         fit.Watch(Window.Handle);
         PassEvents();
         MatchVerticalSync();
@@ -115,7 +128,7 @@ internal sealed class MainWindow : Xna.Game
     {
         start?.BeginFrame();
         needsRedrawing = false;
-        hasDrawn = true;
+        drewFrame = false;
 
         // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
         if (runtime.IsLoading || verticalSync)
@@ -149,6 +162,9 @@ internal sealed class MainWindow : Xna.Game
     /// </summary>
     protected override void EndDraw()
     {
+        if (!drewFrame)
+            return;
+
         composer.Scene.HandOver();
         frameWaiting = true;
     }
@@ -189,6 +205,19 @@ internal sealed class MainWindow : Xna.Game
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.HandBackFreePages();
+    }
+
+    /// <summary>Whether scenes have been loading for less than <see cref="QuickLoad"/>, counted from the first frame that found them so.</summary>
+    private bool IsLoadingQuickly()
+    {
+        if (!runtime.IsLoading)
+        {
+            loadingSince = null;
+            return false;
+        }
+
+        loadingSince ??= Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(loadingSince.Value) < QuickLoad;
     }
 
     private void ShowWaitingFrame()
