@@ -92,9 +92,11 @@ internal sealed class MainWindow : Xna.Game
         draw = () =>
         {
             ShowWaitingFrame();
-            if (IsLoadingQuickly() || !IsWithinDrawableSize())
+            // A window that was resized or uncovered has lost its last frame.
+            if ((!needsRedrawing && IsLoadingQuickly()) || !IsWithinDrawableSize())
                 return;
 
+            needsRedrawing = false;
             composer.Draw(null);
             drewFrame = true;
         };
@@ -127,7 +129,6 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         start?.BeginFrame();
-        needsRedrawing = false;
         drewFrame = false;
 
         // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
