@@ -257,6 +257,12 @@ internal sealed class MainWindow : Xna.Game
         {
             throw StartException.NoOpenGl(failure.GetBaseException().Message, failure);
         }
+
+        // The window was made at the framework's own size before the device set the first one, and a software driver
+        // learns of a new size only as a frame is shown: the first frame would fill a corner of the window. A black one
+        // shown now tells it.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
     }
 
     private Host CreateHost(ILogSink log, string language) =>
