@@ -20,6 +20,13 @@ public sealed class FrameComposer : IDisposable
 
     public SceneRenderer Scene { get; }
 
+    /// <summary>Writes the effects that a composer makes at once, or in its first frames, on spare cores.</summary>
+    public static void WriteShadersAhead()
+    {
+        PaintBatch.WriteAhead();
+        SceneRenderer.WriteShadersAhead();
+    }
+
     /// <param name="target">As large as the game's screen, and not cleared when it is set; none for the window.</param>
     public void Draw(RenderTarget2D? target)
     {

@@ -38,12 +38,15 @@ try
 
     // On spare cores meanwhile: what the framework's bindings to the window and the driver need, and the speakers.
     BindingStubs.MakeAhead();
+    FrameComposer.WriteShadersAhead();
+    Fonts.ReadAhead();
     SoundDevice.OpenAhead();
     var baking = ModelBakery.Start();
 
-    // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint.
+    // Every screen shows icons, and their atlas takes a while to read. The welcome's portrait takes as long to paint,
+    // and even drawing up the cast takes some milliseconds.
     SpriteTextures.ReadAhead(Icons.Dot.Texture);
-    SpriteTextures.ReadAhead(Cast.Portraits[Cast.Welcomer].Texture);
+    _ = Task.Run(() => SpriteTextures.ReadAhead(Cast.Portraits[Cast.Welcomer].Texture));
     Machine.OpenDisplay();
     using var window = new MainWindow(content, log, language, baking);
     window.Run();

@@ -16,6 +16,9 @@ public sealed class Fonts : ITextMeasurer
 
     public static Fonts Shared { get; } = new();
 
+    /// <summary>Reads the Latin faces on a spare core; the first text measured needs them.</summary>
+    public static void ReadAhead() => Task.Run(() => (Shared.regular[0].Value, Shared.bold[0].Value));
+
     public float Measure(ReadOnlySpan<char> text, FontWeight weight)
     {
         var width = 0f;

@@ -8,6 +8,7 @@ namespace Veltarra.Desktop.Painting;
 internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 8192;
+    private const string Name = "Interface";
 
     private const string Varyings = """
         varying vec4 color;
@@ -58,12 +59,11 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
         void main() { gl_FragColor = place.z > 0.0 ? box() : picture(); }
         """;
 
-    private readonly Effect effect = GlslEffect.Create(
-        device,
-        "Interface",
-        Varyings + VertexSource,
-        Varyings + PixelSource
+    private static readonly Lazy<byte[]> Container = new(() =>
+        GlslEffect.Write(Name, Varyings + VertexSource, Varyings + PixelSource)
     );
+
+    private readonly Effect effect = new(device, Container.Value) { Name = Name };
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly PaintVertex[] vertices = new PaintVertex[Capacity];
     private readonly short[] indices = new short[Capacity * 3 / 2];
@@ -72,6 +72,9 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
     private Rect screen;
     private Texture2D? texture;
     private SamplerState sampler = SamplerState.LinearClamp;
+
+    /// <summary>Writes the effect's container on a spare core.</summary>
+    public static void WriteAhead() => Task.Run(() => Container.Value);
 
     public void Begin(int width, int height, Texture2D firstTexture)
     {

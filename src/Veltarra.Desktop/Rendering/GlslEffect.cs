@@ -58,7 +58,11 @@ public sealed partial class GlslEffect
     [GeneratedRegex(@"attribute \w+ (a(Position|Color|TexCoord|Normal)(\d));")]
     private static partial Regex AttributePattern { get; }
 
-    public static Effect Create(GraphicsDevice device, string name, string vertexSource, string pixelSource)
+    public static Effect Create(GraphicsDevice device, string name, string vertexSource, string pixelSource) =>
+        new(device, Write(name, vertexSource, pixelSource)) { Name = name };
+
+    /// <summary>The effect's container, which needs no device, so that it may be written on any core.</summary>
+    public static byte[] Write(string name, string vertexSource, string pixelSource)
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
@@ -72,7 +76,7 @@ public sealed partial class GlslEffect
         container.WriteParameters();
         container.WriteTechnique(name);
         writer.Write(Signature);
-        return new Effect(device, stream.ToArray()) { Name = name };
+        return stream.ToArray();
     }
 
     private static List<Uniform> UniformsOf(string source) =>

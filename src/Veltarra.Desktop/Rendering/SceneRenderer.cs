@@ -48,6 +48,21 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         finish = new FinishPass(device, square, blends);
     }
 
+    /// <summary>Writes the effects that a renderer makes at once, and those that a start shows, on spare cores.</summary>
+    public static void WriteShadersAhead() =>
+        Shaders.WriteAhead(
+            ("Fresnel", "Fresnel", null),
+            ("Lit", "Lit", "LIGHTS 0"),
+            ("Lit", "Lit", "LIGHTS 1"),
+            ("Glow", "Glow", null),
+            ("Screen", "Nebula", null),
+            ("Screen", "Planet", null),
+            ("Panel", "Panel", null),
+            ("Screen", "Blur", null),
+            ("Screen", "Finish", null),
+            ("Screen", "Finish", "SMOOTH")
+        );
+
     /// <summary>Whether the screen is multisampled, which is too slow in software. Textures and pictures always are.</summary>
     public bool Multisamples
     {

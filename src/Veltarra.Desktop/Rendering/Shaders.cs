@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -9,15 +10,33 @@ internal static partial class Shaders
     [GeneratedRegex(@"#include (\S+)")]
     private static partial Regex IncludePattern { get; }
 
+    /// <summary>Each effect's container, written once, on whichever core asks first.</summary>
+    private static readonly ConcurrentDictionary<
+        (string Vertex, string Pixel, string? Define),
+        Lazy<byte[]>
+    > Containers = new();
+
     /// <param name="define">For both stages, as in <c>SMOOTH</c> or <c>LIGHTS 2</c>.</param>
-    public static Effect Load(GraphicsDevice device, string vertex, string pixel, string? define = null)
+    public static Effect Load(GraphicsDevice device, string vertex, string pixel, string? define = null) =>
+        new(device, ContainerOf((vertex, pixel, define)).Value) { Name = pixel };
+
+    /// <summary>
+    /// Writes these effects' containers on a spare core, where working through their sources for the first time takes
+    /// tens of milliseconds: the device then only has to take them.
+    /// </summary>
+    public static void WriteAhead(params (string Vertex, string Pixel, string? Define)[] effects) =>
+        Task.Run(() => Parallel.ForEach(effects, effect => _ = ContainerOf(effect).Value));
+
+    private static Lazy<byte[]> ContainerOf((string Vertex, string Pixel, string? Define) effect) =>
+        Containers.GetOrAdd(effect, static effect => new(() => Write(effect)));
+
+    private static byte[] Write((string Vertex, string Pixel, string? Define) effect)
     {
-        var definition = define is null ? "" : $"#define {define}\n";
-        return GlslEffect.Create(
-            device,
-            pixel,
-            definition + Read($"{vertex}.vert"),
-            definition + Read($"{pixel}.frag")
+        var definition = effect.Define is null ? "" : $"#define {effect.Define}\n";
+        return GlslEffect.Write(
+            effect.Pixel,
+            definition + Read($"{effect.Vertex}.vert"),
+            definition + Read($"{effect.Pixel}.frag")
         );
     }
 

@@ -21,6 +21,10 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     [ThreadStatic]
     private static List<(SettingsAsset Asset, ContentNode Node)>? inlineOfFilling;
 
+    /// <summary>The library whose assets are being told on this thread that all are filled.</summary>
+    [ThreadStatic]
+    private static AssetLibrary? finishing;
+
     /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
     private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
 
@@ -30,6 +34,7 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     private readonly List<SettingsAsset> named = [];
     private readonly Dictionary<string, List<SettingsAsset>> byName = [];
     private readonly OrderedDictionary<SettingsAsset, ContentNode> sources = [];
+    private bool isFinished;
 
     public IReadOnlyList<ContentFile> Files => files;
     public ContentForms Forms => forms;
@@ -57,10 +62,13 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         return Made(files, forms);
     }
 
+    /// <summary>The library that the store serves on this thread while it tells its assets, if any.</summary>
+    internal static AssetLibrary? Finishing => finishing;
+
     /// <summary>
-    /// Starts making and filling the library on a spare core, while the game's window opens; the files' YAML is read on
-    /// others. Only telling the assets that they are loaded waits for the game, since that may ask for other assets. The
-    /// forms are filled by one library at a time, so a second call while the first is pending starts nothing.
+    /// Starts making, filling and finishing the library on a spare core, while the game's window opens; the files' YAML
+    /// is read on others. The forms are filled by one library at a time, so a second call while the first is pending
+    /// starts nothing.
     /// </summary>
     public static void FillAhead(IReadOnlyList<ContentFile> files, ContentForms forms)
     {
@@ -68,15 +76,35 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
         lock (FillingAhead)
         {
             if (!FillingAhead.TryGetValue(forms, out _))
-                FillingAhead.Add(forms, Task.Run(() => Made(files, forms)));
+                FillingAhead.Add(forms, Task.Run(() => Made(files, forms).Finished()));
         }
     }
 
-    /// <summary>Tells every asset that all are filled, in the order of the files.</summary>
+    /// <summary>Tells every asset that all are filled, in the order of the files, once.</summary>
     public void Finish()
     {
-        foreach (var (asset, node) in sources)
-            Finish(asset, node);
+        if (isFinished)
+            return;
+
+        // What the assets ask the store for while they are told comes from this library, even before it is the game's.
+        finishing = this;
+        try
+        {
+            foreach (var (asset, node) in sources)
+                Finish(asset, node);
+        }
+        finally
+        {
+            finishing = null;
+        }
+
+        isFinished = true;
+    }
+
+    private AssetLibrary Finished()
+    {
+        Finish();
+        return this;
     }
 
     public SettingsAsset? Find(Type type, string name) => byName.GetValueOrDefault(name)?.Find(type.IsInstanceOfType);

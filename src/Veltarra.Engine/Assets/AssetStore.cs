@@ -3,7 +3,7 @@ namespace Veltarra.Engine.Assets;
 /// <summary>The designer's data. It is all read before the first scene, so anything may ask at any time.</summary>
 public static class AssetStore
 {
-    private static AssetLibrary Library => Runtime.Current.Assets;
+    private static AssetLibrary Library => AssetLibrary.Finishing ?? Runtime.Current.Assets;
 
     public static T? Find<T>(string name)
         where T : class => Library.Find(typeof(T), name) as T;
