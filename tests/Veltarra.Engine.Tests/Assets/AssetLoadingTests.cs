@@ -92,12 +92,15 @@ public sealed class AssetLoadingTests
         using var game = Load(
             readAhead: true,
             "Ore: !Good { price: 3 }",
-            "Blaster: !Gun { madeFrom: [Ore] }\nLabel: !Labelled { stamp: x }"
+            "Blaster: !Gun { madeFrom: [Ore] }\nLabel: !Labelled { stamp: x, sells: Ore }"
         );
         Assert.Equal(3, AssetStore.Get<Gun>("Blaster").madeFrom[0].price);
 
-        // Filled once: the game took the library filled ahead instead of filling its own.
-        Assert.Equal(1, stamps);
+        // Filled and told once: the game took the library filled ahead instead of filling its own. Told before there
+        // was a game to ask, the label found what it sells in that library.
+        var label = AssetStore.Get<Labelled>("Label");
+        Assert.Equal((1, 1), (stamps, label.told));
+        Assert.Same(AssetStore.Get<Good>("Ore"), label.sold);
     }
 
     /// <summary>From the reading, the filling and the telling: each fault reaches the game that takes the content.</summary>
@@ -148,6 +151,20 @@ public sealed class AssetLoadingTests
     public sealed class Labelled : SettingsAsset
     {
         public Stamp? stamp;
+        public string sells = "";
+
+        [NotSaved]
+        public int told;
+
+        [NotSaved]
+        public Good? sold;
+
+        protected override void OnLoaded()
+        {
+            told++;
+            if (sells != "")
+                sold = AssetStore.Get<Good>(sells);
+        }
     }
 
     public sealed class Gun : Good
