@@ -6,43 +6,58 @@ internal static class Baking
     public static Mesh ToMesh(this Shape shape, Mesh? coarser = null)
     {
         // Sized for the triangles that are kept, counted first, because a list that grows, or an array cut down to
-        // size, would leave megabytes of copies behind each mesh.
+        // size, would leave megabytes of copies behind each mesh. The bakery makes tens of thousands of faces while the
+        // game starts, so none of them leaves anything behind either: what it leaves, every core waits for to be collected.
         var occlusion = new Occlusion(shape);
-        var vertices = new Vertex[3 * shape.Faces.Sum(face => KeptTriangles(face).Count())];
+        var faces = shape.Faces;
+        var kept = 0;
+        for (var f = 0; f < faces.Count; f++)
+            kept += faces[f].Normal == Vector3.Zero ? 0 : KeptTriangles(faces[f].Corners);
+
+        var vertices = new Vertex[3 * kept];
+        var corners = new Vertex[8];
         var count = 0;
-        foreach (var face in shape.Faces)
+        for (var f = 0; f < faces.Count; f++)
         {
+            var face = faces[f];
             var (normal, paint) = (face.Normal, face.Paint);
             if (normal == Vector3.Zero)
                 continue;
 
-            var corners = Array.ConvertAll(
-                face.Corners,
-                corner => new Vertex(corner, normal, Shade(corner), paint.Glow, paint.Gloss)
-            );
-            foreach (var i in KeptTriangles(face))
-                (vertices[count++], vertices[count++], vertices[count++]) = (corners[0], corners[i - 1], corners[i]);
+            var places = face.Corners;
+            if (places.Length > corners.Length)
+                corners = new Vertex[places.Length];
+            for (var i = 0; i < places.Length; i++)
+            {
+                var shade = paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(places[i], normal);
+                corners[i] = new Vertex(places[i], normal, shade, paint.Glow, paint.Gloss);
+            }
 
-            Color Shade(Vector3 corner) =>
-                paint.Glow > 0.5f ? paint.Color : paint.Color * occlusion.LightAt(corner, normal);
+            for (var i = 2; i < places.Length; i++)
+            {
+                if (HasArea(places[0], places[i - 1], places[i]))
+                    (vertices[count++], vertices[count++], vertices[count++]) = (
+                        corners[0],
+                        corners[i - 1],
+                        corners[i]
+                    );
+            }
         }
 
         return new(vertices) { Coarser = coarser };
     }
 
-    /// <summary>
-    /// The triangles of a face's fan that have an area, each by its last corner. A face without a normal keeps none.
-    /// </summary>
-    private static IEnumerable<int> KeptTriangles(Face face)
+    /// <summary>How many triangles of a face's fan have an area.</summary>
+    private static int KeptTriangles(Vector3[] corners)
     {
-        if (face.Normal == Vector3.Zero)
-            yield break;
-
-        for (var i = 2; i < face.Corners.Length; i++)
+        var kept = 0;
+        for (var i = 2; i < corners.Length; i++)
         {
-            if (HasArea(face.Corners[0], face.Corners[i - 1], face.Corners[i]))
-                yield return i;
+            if (HasArea(corners[0], corners[i - 1], corners[i]))
+                kept++;
         }
+
+        return kept;
     }
 
     private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) =>

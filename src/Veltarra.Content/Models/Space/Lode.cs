@@ -19,36 +19,56 @@ internal sealed record Lode(Quaternion Outward, float Reach, Paint Ore)
 
     /// <summary>Each seam follows the line where a crumpled plane through the lode cuts the rock's triangles.</summary>
     public Shape Seams(Shape rock, int count, float width) =>
-        Shape.Repeat(count, i => new(rock.Faces.SelectMany(face => Seam(face.Corners, Across(68 * i), width))));
+        Shape.Repeat(count, i => new(SeamsAcross(rock, Across(68 * i), width)));
 
     private Vector3 Across(float degrees) => (Outward * Quaternion.Euler(0, 0, degrees)).Rotate(Vector3.Right);
 
     private float Nearness(Vector3 place) => Scalar.Clamp01(1 - Vector3.Distance(place.Normalized, Direction) / Reach);
 
-    private IEnumerable<Face> Seam(Vector3[] corners, Vector3 across, float width)
+    /// <summary>
+    /// Where a seam crosses each of the rock's triangles, a face. It runs over tens of thousands of them as the game
+    /// starts, so it leaves nothing behind but the faces.
+    /// </summary>
+    private List<Face> SeamsAcross(Shape rock, Vector3 across, float width)
     {
-        var levels = Array.ConvertAll(corners, Level);
-        for (var lone = 0; lone < 3; lone++)
+        List<Face> seams = [];
+        Span<float> levels = stackalloc float[3];
+        for (var f = 0; f < rock.Faces.Count; f++)
         {
-            var (next, last) = ((lone + 1) % 3, (lone + 2) % 3);
-            if (levels[lone] * levels[next] >= 0 || levels[lone] * levels[last] >= 0)
-                continue;
+            var corners = rock.Faces[f].Corners;
+            for (var corner = 0; corner < levels.Length; corner++)
+                levels[corner] = Level(corners[corner], across);
 
-            var (one, other) = (Crossing(lone, next), Crossing(lone, last));
-            yield return new([one.Near, one.Far, other.Far, other.Near], Ore);
+            for (var lone = 0; lone < 3; lone++)
+            {
+                var (next, last) = ((lone + 1) % 3, (lone + 2) % 3);
+                if (levels[lone] * levels[next] >= 0 || levels[lone] * levels[last] >= 0)
+                    continue;
+
+                var one = Crossing(corners, levels, lone, next, width);
+                var other = Crossing(corners, levels, lone, last, width);
+                seams.Add(new([one.Near, one.Far, other.Far, other.Near], Ore));
+            }
         }
 
-        float Level(Vector3 corner) =>
-            Vector3.Dot(corner, across)
-            + 0.26f * (1.2f - Nearness(corner)) * Noise.Swell(corner * 2.8f + across * 5, 1);
+        return seams;
+    }
 
-        // The width depends on the place alone, so that a seam runs on unbroken into the next triangle.
-        (Vector3 Near, Vector3 Far) Crossing(int from, int to)
-        {
-            var (start, end) = (corners[from] * Lift, corners[to] * Lift);
-            var middle = Vector3.Lerp(start, end, levels[from] / (levels[from] - levels[to]));
-            var halfWidth = width * MathF.Sqrt(Nearness(middle)) * (0.2f + Noise.At(middle));
-            return (middle.MovedTowards(start, halfWidth), middle.MovedTowards(end, halfWidth));
-        }
+    private float Level(Vector3 corner, Vector3 across) =>
+        Vector3.Dot(corner, across) + 0.26f * (1.2f - Nearness(corner)) * Noise.Swell(corner * 2.8f + across * 5, 1);
+
+    /// <summary>The width depends on the place alone, so that a seam runs on unbroken into the next triangle.</summary>
+    private (Vector3 Near, Vector3 Far) Crossing(
+        Vector3[] corners,
+        ReadOnlySpan<float> levels,
+        int from,
+        int to,
+        float width
+    )
+    {
+        var (start, end) = (corners[from] * Lift, corners[to] * Lift);
+        var middle = Vector3.Lerp(start, end, levels[from] / (levels[from] - levels[to]));
+        var halfWidth = width * MathF.Sqrt(Nearness(middle)) * (0.2f + Noise.At(middle));
+        return (middle.MovedTowards(start, halfWidth), middle.MovedTowards(end, halfWidth));
     }
 }
