@@ -1,7 +1,9 @@
+using System.Buffers;
+
 namespace Veltarra.Content.Models;
 
 /// <summary>Finds a shape's creases on a coarse grid. The renderer casts no shadows, so they are painted darker.</summary>
-internal sealed class Occlusion
+internal sealed class Occlusion : IDisposable
 {
     private const int Cells = 40;
     private const int Reach = 6;
@@ -9,12 +11,14 @@ internal sealed class Occlusion
 
     private static readonly Vector3[] Leanings = [.. Spread()];
 
-    private readonly bool[] filled = new bool[Cells * Cells * Cells];
+    /// <summary>Lent for the one mesh, since the bakery makes hundreds as the game starts.</summary>
+    private readonly bool[] filled = ArrayPool<bool>.Shared.Rent(Cells * Cells * Cells);
     private readonly Vector3 corner;
     private readonly float cell;
 
     public Occlusion(Shape shape)
     {
+        Array.Clear(filled);
         var bounds = shape.Bounds;
         cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / (Cells - 1);
         corner = bounds.Center - new Vector3(cell * Cells / 2);
@@ -22,6 +26,8 @@ internal sealed class Occlusion
             for (var i = 2; i < face.Corners.Length; i++)
                 Fill(face.Corners[0], face.Corners[i - 1], face.Corners[i]);
     }
+
+    public void Dispose() => ArrayPool<bool>.Shared.Return(filled);
 
     /// <summary>1 under an open sky.</summary>
     public float LightAt(Vector3 point, Vector3 normal)
