@@ -18,7 +18,7 @@ internal sealed class MainWindow : Xna.Game
     /// <summary>How long a game that stands still sleeps before it looks whether it was told to end.</summary>
     private const int NapMilliseconds = 250;
 
-    /// <summary>About half a second, by which the first screen has shown all that it shows at once.</summary>
+    /// <summary>Drawn frames: about half a second, by which the first screen has shown all that it shows at once.</summary>
     private const int FramesToSettle = 30;
 
     /// <summary>
@@ -48,6 +48,7 @@ internal sealed class MainWindow : Xna.Game
     private volatile bool toldToEnd;
     private bool needsRedrawing;
     private bool drewFrame;
+    private bool passedQuickly = true;
     private long? loadingSince;
     private bool frameWaiting;
     private bool verticalSync;
@@ -93,7 +94,8 @@ internal sealed class MainWindow : Xna.Game
         {
             ShowWaitingFrame();
             // A window that was resized or uncovered has lost its last frame.
-            if ((!needsRedrawing && IsLoadingQuickly()) || !IsWithinDrawableSize())
+            passedQuickly = IsLoadingQuickly() && !needsRedrawing;
+            if (passedQuickly || !IsWithinDrawableSize())
                 return;
 
             needsRedrawing = false;
@@ -112,8 +114,8 @@ internal sealed class MainWindow : Xna.Game
         }
 
         // The framework updates once before its loop and again before the first frame is drawn, which need not wait, and
-        // a frame that drew nothing has nothing to pace.
-        frameTime = pacer.WaitForFrame(drewFrame ? runtime.TargetFrameRate : 0, showWaitingFrame);
+        // a frame that a quick load passed over has nothing to pace.
+        frameTime = pacer.WaitForFrame(passedQuickly ? 0 : runtime.TargetFrameRate, showWaitingFrame);
         fit.Watch(Window.Handle);
         PassEvents();
         MatchVerticalSync();
@@ -129,7 +131,7 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         start?.BeginFrame();
-        drewFrame = false;
+        (drewFrame, passedQuickly) = (false, false);
 
         // Loading runs long slices, and a vertical sync would hold the next frame's input back by a refresh.
         if (runtime.IsLoading || verticalSync)
@@ -141,7 +143,7 @@ internal sealed class MainWindow : Xna.Game
 
         if (Stage.SceneName != settledScene)
             (settledScene, framesToSettle) = (Stage.SceneName, FramesToSettle);
-        if (framesToSettle > 0 && --framesToSettle == 0)
+        if (drewFrame && framesToSettle > 0 && --framesToSettle == 0)
         {
             HandBackLoadingsLeftovers();
             if (!baking.IsCompleted)

@@ -22,16 +22,34 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     /// <summary>Pictures being read and premultiplied on another core, which the first device to show one takes.</summary>
     private static readonly ConditionalWeakTable<Texture, Task<Pixels>> ReadingAhead = [];
 
+    /// <summary>Pictures that a device has read for itself, which a reading ahead asked for too late would only repeat.</summary>
+    private static readonly ConditionalWeakTable<Texture, object> ReadHere = [];
+
+    private static readonly Lock Asking = new();
+
     private readonly ConditionalWeakTable<Texture, Uploaded> uploaded = [];
 
     /// <summary>Starts reading a large picture on a spare core, so that its first showing only has to upload it.</summary>
-    public static void ReadAhead(Texture texture) => ReadingAhead.TryAdd(texture, Task.Run(() => Read(texture)));
+    public static void ReadAhead(Texture texture)
+    {
+        lock (Asking)
+        {
+            if (!ReadHere.TryGetValue(texture, out _) && !ReadingAhead.TryGetValue(texture, out _))
+                ReadingAhead.Add(texture, Task.Run(() => Read(texture)));
+        }
+    }
 
     public Uploaded Of(Texture texture)
     {
         if (!uploaded.TryGetValue(texture, out var found))
         {
-            ReadingAhead.TryGetValue(texture, out var reading);
+            Task<Pixels>? reading;
+            lock (Asking)
+            {
+                if (!ReadingAhead.TryGetValue(texture, out reading))
+                    ReadHere.TryAdd(texture, ReadHere);
+            }
+
             uploaded.Add(texture, found = Upload(texture, reading));
             if (reading is not null)
             {

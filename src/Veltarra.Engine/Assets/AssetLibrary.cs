@@ -28,7 +28,7 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     /// <summary>Files being read on another core, by the reference of the file, which the next library to load takes.</summary>
     private static readonly ConditionalWeakTable<ContentFile, Task<YamlStream>> ReadingAhead = [];
 
-    /// <summary>Libraries being made and filled on another core, by their forms, which the next game of them takes.</summary>
+    /// <summary>Libraries being made, filled and told on another core, by their forms, which the next game of them takes.</summary>
     private static readonly ConditionalWeakTable<ContentForms, Task<AssetLibrary>> FillingAhead = [];
 
     private readonly List<SettingsAsset> named = [];
@@ -40,8 +40,8 @@ internal sealed class AssetLibrary(IReadOnlyList<ContentFile> files, ContentForm
     public ContentForms Forms => forms;
 
     /// <summary>
-    /// The library of these files, made and filled: the one started ahead for them, or a new one. It still has to be
-    /// told that it is loaded, once the game can answer what its assets ask.
+    /// The library of these files, made and filled: the one started ahead for them, which is told that it is loaded
+    /// too, or a new one, which still has to be.
     /// </summary>
     public static AssetLibrary Fill(IReadOnlyList<ContentFile> files, ContentForms forms)
     {

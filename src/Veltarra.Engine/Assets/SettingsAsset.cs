@@ -11,7 +11,10 @@ public abstract class SettingsAsset
 
     public override string ToString() => AssetName;
 
-    /// <summary>Called once when every asset is read, to derive values and to refuse bad ones.</summary>
+    /// <summary>
+    /// Called once when every asset is read, to derive values and to refuse bad ones. It may run on a spare core before
+    /// the game does: it may ask the store for other assets, and must ask nothing else of the game, its log included.
+    /// </summary>
     /// <exception cref="ContentException">The designer must mend something. The loader adds file and line.</exception>
     protected internal virtual void OnLoaded() { }
 }

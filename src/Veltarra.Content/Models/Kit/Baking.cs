@@ -7,7 +7,7 @@ internal static class Baking
     {
         // Sized for the triangles that are kept, counted first, because a list that grows, or an array cut down to
         // size, would leave megabytes of copies behind each mesh. The bakery makes tens of thousands of faces while the
-        // game starts, so none of them leaves anything behind either: what it leaves, every core waits for to be collected.
+        // game starts, so no face leaves anything behind either: what is left, every core waits for to be collected.
         using var occlusion = new Occlusion(shape);
         var faces = shape.Faces;
         var kept = 0;

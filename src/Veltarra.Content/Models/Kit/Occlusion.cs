@@ -15,6 +15,7 @@ internal sealed class Occlusion : IDisposable
     private readonly bool[] filled = ArrayPool<bool>.Shared.Rent(Cells * Cells * Cells);
     private readonly Vector3 corner;
     private readonly float cell;
+    private bool isReturned;
 
     public Occlusion(Shape shape)
     {
@@ -27,7 +28,13 @@ internal sealed class Occlusion : IDisposable
                 Fill(face.Corners[0], face.Corners[i - 1], face.Corners[i]);
     }
 
-    public void Dispose() => ArrayPool<bool>.Shared.Return(filled);
+    /// <summary>Gives the grid back, once; the occlusion must not be asked again.</summary>
+    public void Dispose()
+    {
+        if (!isReturned)
+            ArrayPool<bool>.Shared.Return(filled);
+        isReturned = true;
+    }
 
     /// <summary>1 under an open sky.</summary>
     public float LightAt(Vector3 point, Vector3 normal)

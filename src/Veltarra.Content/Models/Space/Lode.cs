@@ -27,7 +27,7 @@ internal sealed record Lode(Quaternion Outward, float Reach, Paint Ore)
 
     /// <summary>
     /// Where a seam crosses each of the rock's triangles, a face. It runs over tens of thousands of them as the game
-    /// starts, so it leaves nothing behind but the faces.
+    /// starts, so it makes nothing for a triangle but its face.
     /// </summary>
     private List<Face> SeamsAcross(Shape rock, Vector3 across, float width)
     {
