@@ -8,9 +8,14 @@ namespace Veltarra.Content.Models;
 /// and are joined by listing them, as in <c>Shape ship = [hull, wing.Mirrored()]</c>.
 /// </summary>
 [CollectionBuilder(typeof(Shape), nameof(Join))]
-public sealed class Shape(IEnumerable<Face> faces) : IEnumerable<Shape>
+public sealed class Shape : IEnumerable<Shape>
 {
-    private readonly Face[] faces = [.. faces];
+    private readonly Face[] faces;
+
+    public Shape(IEnumerable<Face> faces) => this.faces = [.. faces];
+
+    /// <summary>A shape of these very faces, which nothing else may hold.</summary>
+    private Shape(Face[] faces, bool _) => this.faces = faces;
 
     public IReadOnlyList<Face> Faces => faces;
 
@@ -26,12 +31,22 @@ public sealed class Shape(IEnumerable<Face> faces) : IEnumerable<Shape>
         }
     }
 
+    /// <summary>Their faces in one array of the very size: the bakery joins thousands of shapes as the game starts.</summary>
     public static Shape Join(params ReadOnlySpan<Shape> shapes)
     {
-        List<Face> all = [];
+        var count = 0;
         foreach (var shape in shapes)
-            all.AddRange(shape.faces);
-        return new(all);
+            count += shape.faces.Length;
+
+        var all = new Face[count];
+        var at = 0;
+        foreach (var shape in shapes)
+        {
+            shape.faces.CopyTo(all, at);
+            at += shape.faces.Length;
+        }
+
+        return new(all, true);
     }
 
     public static Shape Repeat(int count, Func<int, Shape> make) => Join([.. Enumerable.Range(0, count).Select(make)]);
