@@ -1,9 +1,13 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Veltarra.Desktop.Painting;
 
-/// <summary>Glyphs at the very size at which they are shown, packed in shelves. When it is full it starts afresh.</summary>
+/// <summary>
+/// Glyphs at the very size at which they are shown, packed in shelves. When it is full it starts afresh. New glyphs go
+/// up to the texture together, before the triangles that show them are drawn.
+/// </summary>
 /// <param name="beforeReuse">Must draw whatever still refers to the old glyphs.</param>
 internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : IDisposable
 {
@@ -19,6 +23,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
     private const float Gamma = 0.8f;
 
     private readonly Dictionary<(Glyph, float Size, int Phase), Entry> entries = [];
+    private readonly List<(Xna.Rectangle Place, byte[] Pixels)> waiting = [];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -32,6 +37,47 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
         if (!entries.TryGetValue((glyph, size, phase), out var entry))
             entries[(glyph, size, phase)] = entry = Add(glyph, size, phase);
         return entry;
+    }
+
+    /// <summary>
+    /// Sends the glyphs added since the last call up to the texture. Each change to a texture makes the driver finish all
+    /// that it has been given so far, so each shelf's new glyphs go up as one.
+    /// </summary>
+    public void Upload()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        for (var first = 0; first < waiting.Count; )
+        {
+            var shelf = waiting[first].Place;
+            var last = first;
+            for (; last + 1 < waiting.Count && waiting[last + 1].Place.Y == shelf.Y; last++)
+                shelf = Xna.Rectangle.Union(shelf, waiting[last + 1].Place);
+
+            // Beneath a glyph lower than its shelf lies space that no glyph takes, so what a run leaves clear may be cleared.
+            var size = shelf.Width * shelf.Height;
+            var pixels = ArrayPool<byte>.Shared.Rent(size);
+            Array.Clear(pixels, 0, size);
+            for (; first <= last; first++)
+            {
+                var (place, glyph) = waiting[first];
+                for (var row = 0; row < place.Height; row++)
+                {
+                    glyph
+                        .AsSpan(row * place.Width, place.Width)
+                        .CopyTo(pixels.AsSpan(row * shelf.Width + place.X - shelf.X));
+                }
+            }
+
+            Texture.SetData(0, shelf, pixels, 0, size);
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+
+        waiting.Clear();
+
+        // The upload leaves the atlas bound behind the device's back.
+        device.Textures[0] = null;
     }
 
     public void Dispose() => Texture.Dispose();
@@ -51,7 +97,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
                 MathF.Round(255 * MathF.Pow(coverage[i] / 255f, Gamma));
         }
 
-        Texture.SetData(0, place, pixels, 0, pixels.Length);
+        waiting.Add((place, pixels));
         var uv = new Rect(new Vector2(place.X + Margin, place.Y + Margin) / Side, box.Size / Side);
         return new Entry(box, uv);
     }
@@ -65,6 +111,9 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action beforeReuse) : ID
         {
             beforeReuse();
             entries.Clear();
+
+            // Glyphs that nothing drew before the reuse would otherwise go up over the new ones.
+            waiting.Clear();
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
         }
 

@@ -16,7 +16,7 @@ public sealed class InterfacePainter : IPainter, IDisposable
     public InterfacePainter(GraphicsDevice device, Func<RenderTexture, Texture2D?> cameraPicture)
     {
         this.cameraPicture = cameraPicture;
-        batch = new PaintBatch(device);
+        batch = new PaintBatch(device, beforeDrawing: UploadGlyphs);
         glyphs = new GlyphAtlas(device, batch.Flush);
         sprites = new SpriteTextures(device);
     }
@@ -92,6 +92,8 @@ public sealed class InterfacePainter : IPainter, IDisposable
         glyphs.Dispose();
         sprites.Dispose();
     }
+
+    private void UploadGlyphs() => glyphs.Upload();
 
     private static PaintVertex Convert(in UiVertex vertex, ImageLook look) =>
         new()

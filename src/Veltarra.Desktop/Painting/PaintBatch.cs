@@ -5,7 +5,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace Veltarra.Desktop.Painting;
 
 /// <summary>Gathers the interface's triangles, and draws them only when the texture or the clip changes.</summary>
-internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
+/// <param name="beforeDrawing">Readies what the gathered triangles are about to show.</param>
+internal sealed class PaintBatch(GraphicsDevice device, Action? beforeDrawing = null) : IDisposable
 {
     private const int Capacity = 8192;
     private const string Name = "Interface";
@@ -126,6 +127,7 @@ internal sealed class PaintBatch(GraphicsDevice device) : IDisposable
         if (vertexCount == 0)
             return;
 
+        beforeDrawing?.Invoke();
         effect.Parameters["Picture"].SetValue(texture);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = sampler;
