@@ -11,6 +11,7 @@ using Veltarra.Desktop.Sound;
 using Veltarra.Engine.Assets;
 using Veltarra.Game.Core;
 
+WarmStart.Begin(Machine.DataPath);
 var log = new FileLog(Machine.DataPath, Console.Out);
 var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
