@@ -18,13 +18,17 @@ public sealed class RealGame : IDisposable
 
     /// <param name="screen">None for a machine without a display.</param>
     /// <param name="prepare">Is given the data folder before the program starts.</param>
-    /// <param name="isPublished">Whether to start what scripts/publish.sh has made, not the build beside the tests.</param>
+    /// <param name="isPublished">
+    /// Whether to start what scripts/publish.sh has made, not the build beside the tests. VELTARRA_PROGRAM may name a
+    /// program to start in place of either, so that the journeys in a window play through a published game too.
+    /// </param>
     public RealGame(VirtualScreen? screen, Action<string>? prepare = null, bool isPublished = false)
     {
         this.screen = screen;
         prepare?.Invoke(DataPath);
-        string[] command = isPublished
-            ? [PublishedProgram]
+        string[] command =
+            Environment.GetEnvironmentVariable("VELTARRA_PROGRAM") is { Length: > 0 } program ? [program]
+            : isPublished ? [PublishedProgram]
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Veltarra.dll")];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
