@@ -12,6 +12,7 @@ using Veltarra.Engine.Assets;
 using Veltarra.Game.Core;
 
 WarmStart.Begin(Machine.DataPath);
+FileLog.PrepareAhead();
 var log = new FileLog(Machine.DataPath, Console.Out);
 var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 

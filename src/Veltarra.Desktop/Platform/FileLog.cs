@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Veltarra.Desktop.Platform;
@@ -18,10 +19,16 @@ public sealed class FileLog(string folder, TextWriter console, long sizeLimit = 
         WriteToFile(level, message);
     }
 
+    /// <summary>
+    /// Sets up on a spare core what the first entry needs: reading the local time zone, and formatting the time and the
+    /// level for the first time, take tens of milliseconds.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() => Entry(LogLevel.Warning, ""));
+
     /// <summary>For details that would only frighten a player who reads the console.</summary>
     public void WriteToFile(LogLevel level, string message)
     {
-        var entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}\n");
+        var entry = Entry(level, message);
         try
         {
             Directory.CreateDirectory(folder);
@@ -36,4 +43,9 @@ public sealed class FileLog(string folder, TextWriter console, long sizeLimit = 
             failureReported = true;
         }
     }
+
+    private static byte[] Entry(LogLevel level, string message) =>
+        Encoding.UTF8.GetBytes(
+            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{level}] {message}\n")
+        );
 }
