@@ -11,7 +11,8 @@ public static class WarmStart
 {
     public const string FileName = "start.jit";
 
-    private static bool isNoting;
+    private static string? noting;
+    private static DateTime began;
 
     /// <summary>Starts compiling ahead, and noting what this start compiles.</summary>
     public static void Begin(string dataFolder)
@@ -19,17 +20,34 @@ public static class WarmStart
         if (!Prepare(dataFolder, AppContext.BaseDirectory))
             return;
 
+        (noting, began) = (Path.Combine(dataFolder, FileName), DateTime.UtcNow);
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(FileName);
-        isNoting = true;
     }
 
     /// <summary>Writes the list down once the start has settled, so that what the player goes on to do stays off it.</summary>
     public static void End()
     {
-        if (isNoting)
-            ProfileOptimization.StartProfile(null);
-        isNoting = false;
+        if (noting is null)
+            return;
+
+        ProfileOptimization.StartProfile(null);
+        DropIfStale(noting, began);
+        noting = null;
+    }
+
+    /// <summary>
+    /// The runtime neither reads nor rewrites a list that it finds damaged. One that this start did not write goes, so
+    /// that the next start takes the game's again.
+    /// </summary>
+    public static void DropIfStale(string path, DateTime began)
+    {
+        try
+        {
+            if (File.Exists(path) && File.GetLastWriteTimeUtc(path) < began)
+                File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Whether the data folder can keep a list. If it has none, it is given the one that came with the game.</summary>

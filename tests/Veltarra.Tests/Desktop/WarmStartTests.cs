@@ -33,4 +33,17 @@ public sealed class WarmStartTests : IDisposable
         Assert.True(WarmStart.Prepare(Path.Combine(folder.FullName, "data"), empty));
         Assert.False(File.Exists(Path.Combine(folder.FullName, "data", WarmStart.FileName)));
     }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void A_list_that_the_start_did_not_rewrite_goes(int minutesAfterWriting, bool dropped)
+    {
+        var list = Path.Combine(folder.FullName, WarmStart.FileName);
+        File.WriteAllText(list, "");
+
+        WarmStart.DropIfStale(list, File.GetLastWriteTimeUtc(list).AddMinutes(minutesAfterWriting));
+
+        Assert.Equal(dropped, !File.Exists(list));
+    }
 }
