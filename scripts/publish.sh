@@ -17,32 +17,37 @@ dotnet publish src/Veltarra.Desktop -c Release -v quiet -r "$system" --self-cont
 
 # A start on a virtual screen writes down what the game compiles on its way to the station, for every start of the
 # published game to compile ahead on spare cores. Without it the game starts all the same, if less quickly.
-note_start() {
-  local home display screen game
+note_start() (
+  screen='' game='' settled=false
   home=$(mktemp -d)
+  trap 'kill ${game:+"$game"} ${screen:+"$screen"} 2>/dev/null || true; rm -rf "$home"' EXIT
   mkfifo "$home/display"
   Xvfb -displayfd 1 -noreset -screen 0 1280x720x24 +extension GLX >"$home/display" 2>/dev/null &
   screen=$!
-  read -r display <"$home/display"
+  if ! read -r display <"$home/display"; then
+    echo "No virtual screen to note a start on: the published game will compile all as it goes." >&2
+    exit 0
+  fi
   DISPLAY=":$display" WAYLAND_DISPLAY= XDG_DATA_HOME=$home "$folder/Veltarra" >/dev/null 2>&1 &
   game=$!
 
   # The list is written once the start has settled, which the log tells.
   for ((waited = 0; waited < 600; waited++)); do
-    grep -qs 'Started in' "$home/Veltarra/veltarra.log" && break
+    if grep -qs 'Started in' "$home/Veltarra/veltarra.log"; then
+      settled=true
+      break
+    fi
     sleep 0.1
   done
   sleep 1
   kill "$game" 2>/dev/null || true
   timeout 10 tail --pid="$game" -f /dev/null || kill -9 "$game" 2>/dev/null || true
-  kill "$screen" 2>/dev/null || true
-  if [[ -s $home/Veltarra/start.jit ]]; then
+  if $settled && [[ -s $home/Veltarra/start.jit ]]; then
     cp "$home/Veltarra/start.jit" "$folder/"
   else
     echo "No start was noted: the published game will compile all as it goes." >&2
   fi
-  rm -rf "$home"
-}
+)
 if [[ $system == "$here" ]] && command -v Xvfb >/dev/null; then
   note_start
 fi

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Publishes the game for this Linux machine, starts it on a virtual screen, and checks that it saves a new game and ends well.
-# Then the journeys in a window play through it, as what publishing leaves out of the framework could be missed there.
+# Then the tests of the real window play through it, as what publishing leaves out of the framework could be missed there.
 # Usage: scripts/try-published.sh [a folder that is published already]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -35,5 +35,6 @@ wait "$game" || fail "did not end well"
 echo "The game in $folder starts, saves and ends."
 
 dotnet build -c Release -v quiet tests/Veltarra.Tests >&2
-VELTARRA_PROGRAM=$(realpath "$folder/Veltarra") scripts/run-tests.sh 'FullyQualifiedName~Desktop.WindowTests|FullyQualifiedName~InWindow'
+VELTARRA_PROGRAM=$(realpath "$folder/Veltarra") scripts/run-tests.sh \
+  'FullyQualifiedName~Desktop.WindowTests|FullyQualifiedName~InWindow' Veltarra.Tests
 

@@ -155,7 +155,7 @@ internal sealed class MainWindow : Xna.Game
         {
             log.Write(LogLevel.Info, start.Report(settledScene));
             start = null;
-            WarmStart.End();
+            WarmStart.End(holdsFolder: !DataFolder.InUseElsewhere);
         }
     }
 

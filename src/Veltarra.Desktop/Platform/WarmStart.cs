@@ -5,65 +5,100 @@ namespace Veltarra.Desktop.Platform;
 /// <summary>
 /// Has the runtime compile on spare cores, as the game starts, what the last start compiled on its way, in the order in
 /// which it was met. The data folder keeps the list that the last start wrote. Until it has one, the list that came with
-/// the game serves, which a start on the machine that published it wrote.
+/// the game serves, which a start on the machine that published it wrote. It only speeds the start, so nothing that
+/// goes wrong with it stops the game.
 /// </summary>
 public static class WarmStart
 {
     public const string FileName = "start.jit";
 
-    private static string? noting;
-    private static DateTime began;
+    private static Noting? noting;
 
-    /// <summary>Starts compiling ahead, and noting what this start compiles.</summary>
+    /// <summary>Starts compiling ahead, and noting what this start compiles, in a list of its own.</summary>
     public static void Begin(string dataFolder)
-    {
-        if (!Prepare(dataFolder, AppContext.BaseDirectory))
-            return;
-
-        (noting, began) = (Path.Combine(dataFolder, FileName), DateTime.UtcNow);
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(FileName);
-    }
-
-    /// <summary>Writes the list down once the start has settled, so that what the player goes on to do stays off it.</summary>
-    public static void End()
-    {
-        if (noting is null)
-            return;
-
-        ProfileOptimization.StartProfile(null);
-        DropIfStale(noting, began);
-        noting = null;
-    }
-
-    /// <summary>
-    /// The runtime neither reads nor rewrites a list that it finds damaged. One that this start did not write goes, so
-    /// that the next start takes the game's again.
-    /// </summary>
-    public static void DropIfStale(string path, DateTime began)
     {
         try
         {
-            if (File.Exists(path) && File.GetLastWriteTimeUtc(path) < began)
-                File.Delete(path);
+            if (Prepare(dataFolder, AppContext.BaseDirectory, Environment.ProcessId) is not { } own)
+                return;
+
+            noting = new Noting(Path.Combine(dataFolder, own), Path.Combine(dataFolder, FileName), DateTime.UtcNow);
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(own);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            noting = null;
+        }
     }
 
-    /// <summary>Whether the data folder can keep a list. If it has none, it is given the one that came with the game.</summary>
-    public static bool Prepare(string dataFolder, string gameFolder)
+    /// <summary>
+    /// Writes the list down once the start has settled, so that what the player goes on to do stays off it. It becomes
+    /// the data folder's only if this copy of the game holds the folder.
+    /// </summary>
+    public static void End(bool holdsFolder)
+    {
+        if (noting is not { } list)
+            return;
+
+        noting = null;
+        try
+        {
+            ProfileOptimization.StartProfile(null);
+            Keep(list, holdsFolder);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException) { }
+    }
+
+    /// <summary>
+    /// Gives this start a copy of the data folder's list, or of the game's if the folder has none, and clears away the
+    /// lists of starts that ended before they settled. Null if the folder cannot keep a list.
+    /// </summary>
+    public static string? Prepare(string dataFolder, string gameFolder, int process)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var (own, brought) = (Path.Combine(dataFolder, FileName), Path.Combine(gameFolder, FileName));
-            if (!File.Exists(own) && File.Exists(brought))
-                File.Copy(brought, own);
-            return true;
+            var own = $"start.{process}.jit";
+            foreach (var left in Directory.EnumerateFiles(dataFolder, "start.*.jit"))
+            {
+                if (File.GetLastWriteTimeUtc(left) < DateTime.UtcNow - TimeSpan.FromHours(1))
+                    File.Delete(left);
+            }
+
+            var (kept, brought) = (Path.Combine(dataFolder, FileName), Path.Combine(gameFolder, FileName));
+            if (File.Exists(kept) || File.Exists(brought))
+                File.Copy(File.Exists(kept) ? kept : brought, Path.Combine(dataFolder, own), overwrite: true);
+            return own;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
     }
+
+    /// <summary>
+    /// Puts this start's list in the folder's place, if the runtime wrote it. It neither reads nor rewrites a list
+    /// that it finds damaged: then the folder's goes too, so that the next start takes the game's again.
+    /// </summary>
+    public static void Keep(Noting list, bool holdsFolder)
+    {
+        try
+        {
+            var written = File.Exists(list.Own) && File.GetLastWriteTimeUtc(list.Own) >= list.Began;
+            if (holdsFolder && written)
+                File.Move(list.Own, list.Kept, overwrite: true);
+            else
+            {
+                File.Delete(list.Own);
+                if (holdsFolder)
+                    File.Delete(list.Kept);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <param name="Own">The list that this start writes.</param>
+    /// <param name="Kept">The data folder's list.</param>
+    public sealed record Noting(string Own, string Kept, DateTime Began);
 }

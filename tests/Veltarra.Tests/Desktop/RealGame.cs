@@ -20,7 +20,7 @@ public sealed class RealGame : IDisposable
     /// <param name="prepare">Is given the data folder before the program starts.</param>
     /// <param name="isPublished">
     /// Whether to start what scripts/publish.sh has made, not the build beside the tests. VELTARRA_PROGRAM may name a
-    /// program to start in place of either, so that the journeys in a window play through a published game too.
+    /// program to start in place of either, so that the tests of the real window play through a published game too.
     /// </param>
     public RealGame(VirtualScreen? screen, Action<string>? prepare = null, bool isPublished = false)
     {

@@ -6,44 +6,78 @@ public sealed class WarmStartTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltarra-warm-");
 
+    private string Data => Path.Combine(folder.FullName, "data");
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData(false, "brought")]
-    [InlineData(true, "own")]
-    public void A_data_folder_keeps_its_own_list_and_is_given_the_games_until_it_has_one(bool hasOwn, string expected)
+    [InlineData(true, true, "kept")]
+    [InlineData(false, true, "brought")]
+    [InlineData(false, false, null)]
+    public void A_start_notes_into_a_copy_of_the_folders_list_or_else_of_the_games(
+        bool folderHasOne,
+        bool gameHasOne,
+        string? expected
+    )
     {
-        var (data, game) = (Path.Combine(folder.FullName, "data"), folder.CreateSubdirectory("game").FullName);
-        File.WriteAllText(Path.Combine(game, WarmStart.FileName), "brought");
-        if (hasOwn)
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(data).FullName, WarmStart.FileName), "own");
+        var game = folder.CreateSubdirectory("game").FullName;
+        if (gameHasOne)
+            File.WriteAllText(Path.Combine(game, WarmStart.FileName), "brought");
+        if (folderHasOne)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Data).FullName, WarmStart.FileName), "kept");
 
-        Assert.True(WarmStart.Prepare(data, game));
-        Assert.Equal(expected, File.ReadAllText(Path.Combine(data, WarmStart.FileName)));
+        var own = Path.Combine(Data, WarmStart.Prepare(Data, game, process: 42)!);
+
+        Assert.Equal(expected, File.Exists(own) ? File.ReadAllText(own) : null);
+        Assert.Equal(folderHasOne ? "kept" : null, ReadKept());
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_keeps_no_list_and_a_game_that_brought_none_starts_without()
+    public void A_folder_that_cannot_be_made_keeps_no_list_and_lists_that_starts_left_behind_go_within_the_hour()
     {
         var blocked = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(blocked, "");
-        var empty = folder.CreateSubdirectory("game").FullName;
+        Assert.Null(WarmStart.Prepare(Path.Combine(blocked, "data"), folder.FullName, process: 42));
 
-        Assert.False(WarmStart.Prepare(Path.Combine(blocked, "data"), empty));
-        Assert.True(WarmStart.Prepare(Path.Combine(folder.FullName, "data"), empty));
-        Assert.False(File.Exists(Path.Combine(folder.FullName, "data", WarmStart.FileName)));
+        var (old, recent) = (Path.Combine(Data, "start.7.jit"), Path.Combine(Data, "start.8.jit"));
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(old, "");
+        File.WriteAllText(recent, "");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-2));
+        WarmStart.Prepare(Data, folder.FullName, process: 42);
+
+        Assert.Equal([false, true], [File.Exists(old), File.Exists(recent)]);
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(1, true)]
-    public void A_list_that_the_start_did_not_rewrite_goes(int minutesAfterWriting, bool dropped)
+    [InlineData(true, true, "this start's")]
+    [InlineData(true, false, "the last start's")]
+    [InlineData(false, true, null)]
+    [InlineData(false, false, "the last start's")]
+    public void A_written_list_replaces_the_folders_only_for_the_copy_that_holds_it_and_an_unwritten_one_takes_it_along(
+        bool written,
+        bool holdsFolder,
+        string? kept
+    )
     {
-        var list = Path.Combine(folder.FullName, WarmStart.FileName);
-        File.WriteAllText(list, "");
+        Directory.CreateDirectory(Data);
+        var list = new WarmStart.Noting(
+            Path.Combine(Data, "start.42.jit"),
+            Path.Combine(Data, WarmStart.FileName),
+            DateTime.UtcNow
+        );
+        File.WriteAllText(list.Kept, "the last start's");
+        File.WriteAllText(list.Own, "this start's");
+        File.SetLastWriteTimeUtc(list.Own, list.Began.AddSeconds(written ? 1 : -1));
 
-        WarmStart.DropIfStale(list, File.GetLastWriteTimeUtc(list).AddMinutes(minutesAfterWriting));
+        WarmStart.Keep(list, holdsFolder);
 
-        Assert.Equal(dropped, !File.Exists(list));
+        Assert.False(File.Exists(list.Own));
+        Assert.Equal(kept, ReadKept());
     }
+
+    private string? ReadKept() =>
+        File.Exists(Path.Combine(Data, WarmStart.FileName))
+            ? File.ReadAllText(Path.Combine(Data, WarmStart.FileName))
+            : null;
 }
