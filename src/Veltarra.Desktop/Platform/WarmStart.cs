@@ -95,7 +95,15 @@ public static class WarmStart
                     File.Delete(list.Kept);
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Such as a folder in the list's place: this start's goes all the same, so that the folder fills with none.
+            try
+            {
+                File.Delete(list.Own);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
+        }
     }
 
     /// <param name="Own">The list that this start writes.</param>

@@ -76,6 +76,21 @@ public sealed class WarmStartTests : IDisposable
         Assert.Equal(kept, ReadKept());
     }
 
+    [Fact]
+    public void A_list_that_cannot_take_the_folders_place_goes_all_the_same()
+    {
+        var list = new WarmStart.Noting(
+            Path.Combine(Data, "start.42.jit"),
+            Directory.CreateDirectory(Path.Combine(Data, WarmStart.FileName)).FullName,
+            DateTime.UtcNow.AddMinutes(-1)
+        );
+        File.WriteAllText(list.Own, "this start's");
+
+        WarmStart.Keep(list, holdsFolder: true);
+
+        Assert.False(File.Exists(list.Own));
+    }
+
     private string? ReadKept() =>
         File.Exists(Path.Combine(Data, WarmStart.FileName))
             ? File.ReadAllText(Path.Combine(Data, WarmStart.FileName))
