@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Publishes the game for this Linux machine, starts it on a virtual screen, and checks that it saves a new game and ends well.
+# Publishes the game for this Linux machine, starts it on a virtual screen, and checks that it saves a new game, writes the
+# list of what its start compiled, and ends well.
 # Then the tests of the real window play through it, as what publishing leaves out of the framework could be missed there.
 # Usage: scripts/try-published.sh [a folder that is published already]
 set -euo pipefail
@@ -31,6 +32,7 @@ sleep 10
 kill "$game" 2>/dev/null || fail "ended by itself"
 wait "$game" || fail "did not end well"
 [[ -s $home/Veltarra/savedGame.json ]] || fail "left no save"
+[[ -s $home/Veltarra/start.jit ]] || fail "left no list of what its start compiled"
 ! grep -qF '[Exception]' "$home/output" || fail "logged an exception"
 echo "The game in $folder starts, saves and ends."
 
