@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -37,9 +38,13 @@ internal sealed class RecordShape
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
         : null;
 
+    /// <remarks>The game compiled to native code keeps only the members of the framework that it names.</remarks>
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
     public static IList MakeList(Type listType, IReadOnlyList<object?> items)
     {
-        var list = (IList)Activator.CreateInstance(listType, items.Count)!;
+        var list = listType.IsArray
+            ? Array.CreateInstanceFromArrayType(listType, items.Count)
+            : (IList)Activator.CreateInstance(listType, items.Count)!;
         for (var i = 0; i < items.Count; i++)
         {
             if (listType.IsArray)
@@ -77,6 +82,11 @@ internal sealed class RecordShape
 
     private static bool IsVector(Type type) => type.Namespace == typeof(Vector3).Namespace;
 
+    /// <remarks>The game compiled to native code keeps only the members of the framework that it names.</remarks>
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector2))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector3))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector4))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Quaternion))]
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null
             ? []
@@ -84,7 +94,8 @@ internal sealed class RecordShape
                 .Concat(
                     type.GetFields(AnyInstance | BindingFlags.DeclaredOnly)
                         .Where(field => type == typeof(Color) || IsPartOfRecord(field))
-                        .OrderBy(field => field.MetadataToken)
+                        // Native code has no tokens, and lists the fields in declaration order already.
+                        .OrderBy(field => field.HasMetadataToken() ? field.MetadataToken : 0)
                 );
 
     private static bool IsPartOfRecord(FieldInfo field) =>
