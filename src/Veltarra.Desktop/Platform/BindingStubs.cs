@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Veltarra.Desktop.Platform;
@@ -14,24 +16,31 @@ internal static unsafe class BindingStubs
 {
     private static readonly string[] Bindings = ["Sdl", "MonoGame.OpenGL.GL"];
 
-    public static void MakeAhead() =>
-        Task.Run(() =>
+    public static void MakeAhead()
+    {
+        // Native code brings its stubs along.
+        if (RuntimeFeature.IsDynamicCodeSupported)
+            Task.Run(MakeAll);
+    }
+
+    [RequiresDynamicCode("Makes marshalling stubs.")]
+    private static void MakeAll()
+    {
+        var framework = typeof(Microsoft.Xna.Framework.Game).Assembly;
+        var uncalled = (nint)(delegate* unmanaged<void>)&Uncalled;
+        foreach (var binding in Bindings.Select(name => framework.GetType(name)).OfType<Type>())
         {
-            var framework = typeof(Microsoft.Xna.Framework.Game).Assembly;
-            var uncalled = (nint)(delegate* unmanaged<void>)&Uncalled;
-            foreach (var binding in Bindings.Select(name => framework.GetType(name)).OfType<Type>())
+            foreach (var kind in DelegatesWithin(binding))
             {
-                foreach (var kind in DelegatesWithin(binding))
+                // One that cannot be bound is left to the framework, which meets the fault itself.
+                try
                 {
-                    // One that cannot be bound is left to the framework, which meets the fault itself.
-                    try
-                    {
-                        Marshal.GetDelegateForFunctionPointer(uncalled, kind);
-                    }
-                    catch (Exception fault) when (fault is ArgumentException or NotSupportedException) { }
+                    Marshal.GetDelegateForFunctionPointer(uncalled, kind);
                 }
+                catch (Exception fault) when (fault is ArgumentException or NotSupportedException) { }
             }
-        });
+        }
+    }
 
     private static IEnumerable<Type> DelegatesWithin(Type type) =>
         type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)

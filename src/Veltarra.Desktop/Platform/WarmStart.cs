@@ -1,12 +1,12 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Veltarra.Desktop.Platform;
 
 /// <summary>
 /// Has the runtime compile on spare cores, as the game starts, what the last start compiled on its way, in the order in
-/// which it was met. The data folder keeps the list that the last start wrote. Until it has one, the list that came with
-/// the game serves, which a start on the machine that published it wrote. It only speeds the start, so nothing that
-/// goes wrong with it stops the game.
+/// which it was met. The data folder keeps the list that the last start wrote. A game compiled to native code has
+/// nothing to compile. It only speeds the start, so nothing that goes wrong with it stops the game.
 /// </summary>
 public static class WarmStart
 {
@@ -17,9 +17,12 @@ public static class WarmStart
     /// <summary>Starts compiling ahead, and noting what this start compiles, in a list of its own.</summary>
     public static void Begin(string dataFolder)
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+            return;
+
         try
         {
-            if (Prepare(dataFolder, AppContext.BaseDirectory, Environment.ProcessId) is not { } own)
+            if (Prepare(dataFolder, Environment.ProcessId) is not { } own)
                 return;
 
             noting = new Noting(Path.Combine(dataFolder, own), Path.Combine(dataFolder, FileName), DateTime.UtcNow);
@@ -51,10 +54,10 @@ public static class WarmStart
     }
 
     /// <summary>
-    /// Gives this start a copy of the data folder's list, or of the game's if the folder has none, and clears away the
-    /// lists of starts that ended before they settled. Null if the folder cannot keep a list.
+    /// Gives this start a copy of the data folder's list, if it has one, and clears away the lists of starts that ended
+    /// before they settled. Null if the folder cannot keep a list.
     /// </summary>
-    public static string? Prepare(string dataFolder, string gameFolder, int process)
+    public static string? Prepare(string dataFolder, int process)
     {
         try
         {
@@ -66,9 +69,9 @@ public static class WarmStart
                     File.Delete(left);
             }
 
-            var (kept, brought) = (Path.Combine(dataFolder, FileName), Path.Combine(gameFolder, FileName));
-            if (File.Exists(kept) || File.Exists(brought))
-                File.Copy(File.Exists(kept) ? kept : brought, Path.Combine(dataFolder, own), overwrite: true);
+            var kept = Path.Combine(dataFolder, FileName);
+            if (File.Exists(kept))
+                File.Copy(kept, Path.Combine(dataFolder, own), overwrite: true);
             return own;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -79,7 +82,7 @@ public static class WarmStart
 
     /// <summary>
     /// Puts this start's list in the folder's place, if the runtime wrote it. It neither reads nor rewrites a list
-    /// that it finds damaged: then the folder's goes too, so that the next start takes the game's again.
+    /// that it finds damaged: then the folder's goes too, so that the next start begins a new one.
     /// </summary>
     public static void Keep(Noting list, bool holdsFolder)
     {

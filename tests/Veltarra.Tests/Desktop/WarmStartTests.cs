@@ -11,24 +11,16 @@ public sealed class WarmStartTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData(true, true, "kept")]
-    [InlineData(false, true, "brought")]
-    [InlineData(false, false, null)]
-    public void A_start_notes_into_a_copy_of_the_folders_list_or_else_of_the_games(
-        bool folderHasOne,
-        bool gameHasOne,
-        string? expected
-    )
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_notes_into_a_copy_of_the_folders_list(bool folderHasOne)
     {
-        var game = folder.CreateSubdirectory("game").FullName;
-        if (gameHasOne)
-            File.WriteAllText(Path.Combine(game, WarmStart.FileName), "brought");
         if (folderHasOne)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(Data).FullName, WarmStart.FileName), "kept");
 
-        var own = Path.Combine(Data, WarmStart.Prepare(Data, game, process: 42)!);
+        var own = Path.Combine(Data, WarmStart.Prepare(Data, process: 42)!);
 
-        Assert.Equal(expected, File.Exists(own) ? File.ReadAllText(own) : null);
+        Assert.Equal(folderHasOne ? "kept" : null, File.Exists(own) ? File.ReadAllText(own) : null);
         Assert.Equal(folderHasOne ? "kept" : null, ReadKept());
     }
 
@@ -37,14 +29,14 @@ public sealed class WarmStartTests : IDisposable
     {
         var blocked = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(blocked, "");
-        Assert.Null(WarmStart.Prepare(Path.Combine(blocked, "data"), folder.FullName, process: 42));
+        Assert.Null(WarmStart.Prepare(Path.Combine(blocked, "data"), process: 42));
 
         var (old, recent) = (Path.Combine(Data, "start.7.jit"), Path.Combine(Data, "start.8.jit"));
         Directory.CreateDirectory(Data);
         File.WriteAllText(old, "");
         File.WriteAllText(recent, "");
         File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-2));
-        WarmStart.Prepare(Data, folder.FullName, process: 42);
+        WarmStart.Prepare(Data, process: 42);
 
         Assert.Equal([false, true], [File.Exists(old), File.Exists(recent)]);
     }
