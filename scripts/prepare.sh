@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Makes sure that this machine can run the tests: installs what is missing on Debian, and names it elsewhere.
+# Makes sure that this machine can run the tests and publish the game: installs what is missing on Debian, and names
+# it elsewhere.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null; then
@@ -16,6 +17,11 @@ need_command() { command -v "$1" >/dev/null || missing+=("$2"); }
 need_library() { [[ $libraries == *"$1"* ]] || missing+=("$2"); }
 
 need_command Xvfb xvfb
+# Publishing for this machine links the game's native code.
+if ! command -v clang >/dev/null; then
+  need_command gcc gcc
+  compgen -G '/usr/lib*/*/crt1.o' >/dev/null || compgen -G '/usr/lib*/crt1.o' >/dev/null || missing+=(libc6-dev)
+fi
 need_command xdotool xdotool
 need_library libGL.so.1 libgl1
 need_library libEGL.so.1 libegl1
