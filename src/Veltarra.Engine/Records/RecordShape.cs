@@ -80,9 +80,13 @@ internal sealed class RecordShape
         return record;
     }
 
-    private static bool IsVector(Type type) => type.Namespace == typeof(Vector3).Namespace;
+    private static bool IsVector(Type type) =>
+        type == typeof(Vector3) || type == typeof(Vector2) || type == typeof(Quaternion) || type == typeof(Vector4);
 
-    /// <remarks>The game compiled to native code keeps only the members of the framework that it names.</remarks>
+    /// <remarks>
+    /// The game compiled to native code keeps only the members of the framework that it names, so a vector's fields
+    /// are named here.
+    /// </remarks>
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector2))]
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector3))]
     [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(Vector4))]
