@@ -30,14 +30,14 @@ play() {
   sleep 10
   kill "$game" 2>/dev/null || fail "ended by itself"
   wait "$game" || fail "did not end well"
-  [[ -s $home/Veltarra/savedGame.json ]] || fail "left no save"
+  grep -qF 'Game save succeed' "$home/output" || fail "did not save"
   ! grep -qF '[Exception]' "$home/output" || fail "logged an exception"
 }
 
 play
 # The second start reads the save back.
 play
-grep -qF 'Started in' "$home/output" || fail "did not start again from its save"
+grep -qF 'Game load succeed' "$home/output" || fail "did not start again from its save"
 echo "The game in $folder starts, saves, ends and starts again from its save."
 
 dotnet build -c Release -v quiet tests/Veltarra.Tests >&2
