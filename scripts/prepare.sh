@@ -17,11 +17,6 @@ need_command() { command -v "$1" >/dev/null || missing+=("$2"); }
 need_library() { [[ $libraries == *"$1"* ]] || missing+=("$2"); }
 
 need_command Xvfb xvfb
-# Publishing for this machine links the game's native code.
-if ! command -v clang >/dev/null; then
-  need_command gcc gcc
-  compgen -G '/usr/lib*/*/crt1.o' >/dev/null || compgen -G '/usr/lib*/crt1.o' >/dev/null || missing+=(libc6-dev)
-fi
 need_command xdotool xdotool
 need_library libGL.so.1 libgl1
 need_library libEGL.so.1 libegl1
@@ -34,6 +29,11 @@ need_library libXrandr.so.2 libxrandr2
 compgen -G '/usr/lib*/*/dri/swrast_dri.so' >/dev/null ||
   compgen -G '/usr/lib*/dri/swrast_dri.so' >/dev/null ||
   missing+=(libgl1-mesa-dri)
+# Publishing for this machine links the game's native code.
+if ! command -v clang >/dev/null; then
+  need_command gcc gcc
+  compgen -G '/usr/lib*/*/crt1.o' >/dev/null || compgen -G '/usr/lib*/crt1.o' >/dev/null || missing+=(libc6-dev)
+fi
 
 ((${#missing[@]} > 0)) || exit 0
 
